@@ -1,0 +1,7 @@
+namespace Tarnvale.Engine.Input;
+
+public enum PulseStrength
+{
+    Light,
+    Heavy,
+}
