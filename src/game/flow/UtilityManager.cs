@@ -1,0 +1,4 @@
+public sealed class UtilityManager
+{
+    public void Initialize() { }
+}

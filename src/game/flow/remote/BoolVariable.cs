@@ -1,0 +1,6 @@
+public sealed class BoolVariable : ScriptableVariable
+{
+    public bool value { get; init; }
+
+    public override void GetFromRemote() { }
+}

@@ -1,0 +1,4 @@
+public enum PrefFloatID
+{
+    float1,
+}
