@@ -1,0 +1,12 @@
+public enum Anchors
+{
+    TopLeft,
+    TopMid,
+    TopRight,
+    MidLeft,
+    Middle,
+    MidRight,
+    BottomLeft,
+    BottomMid,
+    BottomRight,
+}

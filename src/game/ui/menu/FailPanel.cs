@@ -1,0 +1,18 @@
+namespace Tarnvale.Managers.Menu;
+
+public sealed class FailPanel : PanelManager
+{
+    public required UiText levelText { private get; init; }
+
+    public override void Appear(EventArgs? eventArgs)
+    {
+        base.Appear(eventArgs);
+        levelText.Text = $"Level {StoredProgress.Level + 1}";
+    }
+
+    public void HandleRestartButton()
+    {
+        Disappear();
+        EventRunner.LoadSceneStart(false);
+    }
+}

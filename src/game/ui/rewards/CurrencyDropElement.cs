@@ -1,0 +1,7 @@
+/// <summary>What a dropped reward looks like.</summary>
+public enum CurrencyDropElement
+{
+    Dollar,
+    Diamond,
+    Coin,
+}

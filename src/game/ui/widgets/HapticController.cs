@@ -1,0 +1,3 @@
+namespace Tarnvale.Utility;
+
+public sealed class HapticController : AutoSingleton<HapticController>;

@@ -1,0 +1,10 @@
+public enum HapticTypes
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}

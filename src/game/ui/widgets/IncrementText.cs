@@ -1,0 +1,20 @@
+/// <summary>Counts a text from one number to another, on real time.</summary>
+public sealed class IncrementText : Component
+{
+    private Tween? incrementTween;
+
+    public required UiText myText { get; init; }
+    public required float duration { get; init; }
+    public Ease ease { get; init; }
+    public string before { get; init; } = "";
+    public string after { get; init; } = "";
+
+    public void SetValue(float from, float to)
+    {
+        incrementTween?.Cancel();
+        incrementTween = Tween.Value(from, to, duration, number => myText.Text = $"{before}{(int)number}{after}")
+            .Eased(ease)
+            .OnRealTime()
+            .EndsWith(this);
+    }
+}
