@@ -1,0 +1,95 @@
+using static Tarnvale.Content.Levels.Obstacle;
+using static Tarnvale.Content.Levels.Spots;
+
+namespace Tarnvale.Content.Levels;
+
+/// <summary>The levels, in the order of the first pass. To add one, describe it and list it here.</summary>
+public static class LevelCatalogue
+{
+    public static readonly IReadOnlyList<SceneDefinition> Scenes =
+    [
+        SceneOf("Clover Common", CloverCommon),
+        SceneOf("Coconut Cove", CoconutCove),
+        SceneOf("Sugar Steps", SugarSteps),
+        SceneOf("Old Harbour", OldHarbour),
+        SceneOf("Frost Floes", FrostFloes),
+        SceneOf("Cactus Canyon", CactusCanyon),
+        SceneOf("Blossom Ponds", BlossomPonds),
+        SceneOf("Toadstool Marsh", ToadstoolMarsh),
+        SceneOf("Amethyst Reach", AmethystReach),
+        SceneOf("Crown Isles", CrownIsles),
+    ];
+
+    private static Level CloverCommon() => new(Themes.Meadow, RivalSpeeds: [4.2f],
+    [
+        new(22, 26, Rings(10, 4), Bridges: [5, -5]),
+        new(24, 28, Sunflower(16), Bridges: [-5, 5]) { Obstacles = [Crates(0, 1.1f)] },
+    ]);
+
+    private static Level CoconutCove() => new(Themes.Beach, RivalSpeeds: [4.6f, 4.2f],
+    [
+        new(24, 28, Grid(4, 5), Bridges: [-5, 5]),
+        new(28, 28, Rings(15, 6), Bridges: [8, -3]) { Obstacles = [Bumper(0, 0)] },
+        new(24, 30, Sunflower(21), Bridges: [-5, 5]) { Shift = 3, Obstacles = [Crates(-0.6f, 1.1f), Crates(0.6f, 1.1f)] },
+    ]);
+
+    private static Level SugarSteps() => new(Themes.Candy, RivalSpeeds: [5, 4.6f],
+    [
+        new(26, 26, Diamond(12, 6), Bridges: [9, 0]) { Obstacles = [Bumper(-0.9f, 0.8f), Bumper(0.9f, -0.8f)] },
+        new(26, 28, Spiral(21), Bridges: [0, 9]) { Shift = 8, Obstacles = [Bricks(0, 1.15f)] },
+        new(26, 30, Grid(5, 4), Bridges: [5, -5]) { Shift = 16, Obstacles = [Bricks(-0.5f, 0), Bricks(0.5f, 0)] },
+    ]);
+
+    private static Level OldHarbour() => new(Themes.Harbour, RivalSpeeds: [5.4f, 5],
+    [
+        new(20, 34, Snake(20), Bridges: [-5, 5]) { Obstacles = [Crates(-0.8f, -0.5f), Crates(0.8f, 0.5f)] },
+        new(32, 26, Grid(7, 3), Bridges: [6, -6]) { Walls = Edges.Ends, Obstacles = [Crates(-0.5f, 0.5f, 4), Crates(0.5f, -0.5f, 4)] },
+        new(22, 34, Grid(4, 6), Bridges: [-5, 5]) { Walls = Edges.Sides | Edges.Near, Obstacles = [Crates(0, 0, 5)] },
+    ]);
+
+    private static Level FrostFloes() => new(Themes.Frost, RivalSpeeds: [5.8f, 5.4f],
+    [
+        new(28, 28, Sunflower(21), Bridges: [-10, 0]) { Walls = Edges.Sides | Edges.Near },
+        new(26, 28, Rings(15, 6), Bridges: [9, -1]) { Shift = -8, Walls = Edges.Ends | Edges.Left, Obstacles = [Bricks(0, 0, 3)] },
+        new(28, 30, Diamond(15, 6), Bridges: [-6, 6]) { Walls = Edges.Ends, Obstacles = [Bricks(-0.8f, 0.8f), Bricks(0.8f, 0.8f)] },
+    ]);
+
+    private static Level CactusCanyon() => new(Themes.Canyon, RivalSpeeds: [6.2f, 5.8f],
+    [
+        new(22, 32, Grid(4, 5), Bridges: [6, -6]) { Walls = Edges.Sides, Obstacles = [Bumper(0, -0.25f), Bumper(0, 0.75f)] },
+        new(24, 32, Snake(22), Bridges: [-7, 3]) { Walls = Edges.Sides, Obstacles = [Bumper(-0.8f, -0.5f), Bumper(0.8f, 0.5f)] },
+        new(26, 30, Spiral(24), Bridges: [5, -5]) { Shift = -4, Walls = Edges.Sides, Obstacles = [Bricks(0, 1.15f, 5)] },
+    ]);
+
+    private static Level BlossomPonds() => new(Themes.Garden, RivalSpeeds: [6.6f, 6.2f],
+    [
+        new(32, 26, Rings(15, 6), Bridges: [-9, 9]) { Walls = Edges.Ends, Obstacles = [Bumper(0, 0)] },
+        new(32, 26, Diamond(15, 6), Bridges: [-11, -1]) { Walls = Edges.Ends, Obstacles = [Crates(-0.8f, -0.8f), Crates(0.8f, 0.8f)] },
+        new(28, 28, Sunflower(24), Bridges: [-5, 5]) { Shift = -8, Walls = Edges.Near | Edges.Left },
+    ]);
+
+    private static Level ToadstoolMarsh() => new(Themes.Marsh, RivalSpeeds: [7, 6.6f],
+    [
+        new(26, 28, Spiral(21), Bridges: [0, -9]) { Walls = Edges.Near | Edges.Left, Obstacles = [Crates(0.8f, 1.1f)] },
+        new(26, 28, Grid(5, 4), Bridges: [-9, 0]) { Shift = -7, Walls = Edges.Right, Obstacles = [Bumper(-0.75f, 0), Bumper(0.75f, 0)] },
+        new(28, 30, Rings(15, 9), Bridges: [7, -4]) { Shift = -14, Walls = Edges.Near, Obstacles = [Bricks(0, 0, 3), Crates(-0.8f, 1.1f)] },
+    ]);
+
+    private static Level AmethystReach() => new(Themes.Amethyst, RivalSpeeds: [7.5f, 7.1f],
+    [
+        new(26, 28, Diamond(15, 6), Bridges: [9, -1]) { Walls = Edges.Near, Obstacles = [Bumper(-0.85f, 0.85f), Bumper(0.85f, -0.85f)] },
+        new(28, 28, Sunflower(24), Bridges: [-10, 0]) { Shift = 8, Walls = Edges.None },
+        new(28, 30, Grid(5, 5), Bridges: [-6, 6]) { Walls = Edges.Far, Obstacles = [Bricks(-0.6f, 0.25f), Bricks(0.6f, -0.25f)] },
+    ]);
+
+    private static Level CrownIsles() => new(Themes.Crown, RivalSpeeds: [8.4f, 8],
+    [
+        new(30, 28, Rings(15, 6), Bridges: [-7, 7]) { Walls = Edges.Near, Obstacles = [Bumper(0, 0), Crates(0, 1.2f)] },
+        new(30, 30, Spiral(21), Bridges: [8, -8]) { Walls = Edges.None, Obstacles = [Bricks(-0.8f, 1.1f), Bricks(0.8f, 1.1f)] },
+        new(32, 30, Diamond(15, 6), Bridges: [-5, 5]) { Walls = Edges.None, Obstacles = [Bumper(-0.8f, -0.7f), Bumper(0.8f, -0.7f), Crates(0, 0, 2)] },
+    ]);
+
+    // A level is described anew at each load, so that none holds memory while another is played.
+    private static SceneDefinition SceneOf(string name, Func<Level> describe) =>
+        new($"Levels/{name}.scene", scene => LevelBuilder.Build(scene, describe()));
+}

@@ -1,0 +1,48 @@
+namespace Tarnvale.Content.Levels;
+
+/// <summary>A level's six views.</summary>
+internal static class CameraBuilder
+{
+    public static readonly Quaternion FollowRotation = Rotations.FromDegrees(52, 0, 0);
+
+    private const float OpeningDistance = 15;
+
+    public static void Build(SceneObject root, Course course, SceneObject player, SceneObject fallAnchor)
+    {
+        var start = course.Stages[0];
+        var opening = Add("Opening", Rotations.FromDegrees(37, 0, 0), null);
+        opening.Owner.Position = new Vector3(start.Centre.X, start.Top + 34, start.Near - 24);
+        opening.Owner.LookAt(opening.Owner.Position + opening.Owner.Forward + Vector3.UnitX * (course.Pad.Centre.X - start.Centre.X) / course.Pad.Far / 2);
+        opening.Owner.Activate();
+
+        var pad = root.AddChild("Pad", course.Pad.Centre);
+        var following = new CameraFraming
+        {
+            Target = player,
+            Distance = OpeningDistance,
+            Offset = new Vector3(0, 0, 1),
+            SmoothTime = 0.12f,
+            LowestAim = 0,
+        };
+        root.Add(new CameraSystem
+        {
+            Vcams =
+            [
+                opening,
+                Add("Follow", FollowRotation, following, blendTime: 0.7f),
+                Add("Spare", FollowRotation, new CameraFraming { Target = player, Distance = 30 }),
+                Add("Fall", Rotations.FromDegrees(80, 0, 0), new CameraFraming { Target = fallAnchor, Distance = 22 }, blendTime: 0.5f),
+                Add("Won", Rotations.FromDegrees(54, 0, 0), new CameraFraming { Target = player, Distance = 14, Offset = new Vector3(0, 0, 1), LowestAim = 0 }),
+                Add("Lost", Rotations.FromDegrees(50, 0, 0), new CameraFraming { Target = pad, Distance = 32, Offset = new Vector3(0, 0, 2) }, blendTime: 1.3f),
+            ],
+        });
+
+        VirtualCamera Add(string name, Quaternion rotation, CameraFraming? framing, float blendTime = 1)
+        {
+            var view = root.AddChild(name);
+            view.LocalRotation = rotation;
+            view.Deactivate();
+            return view.Add(new VirtualCamera { Framing = framing, BlendTime = blendTime });
+        }
+    }
+}

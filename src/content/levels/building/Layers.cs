@@ -1,0 +1,7 @@
+namespace Tarnvale.Content.Levels;
+
+public static class Layers
+{
+    public const int Ground = 1;
+    public const int Rival = 2;
+}

@@ -1,0 +1,43 @@
+namespace Tarnvale.Content.Levels;
+
+/// <summary>A stage: its platform and walls, its volume, its obstacles, and each ball's spawn points and cannon.</summary>
+internal static class StageBuilder
+{
+    /// <summary>How far the volume reaches back over the arriving rails: past the gates, which must find a ball on its new stage.</summary>
+    private const float VolumeLead = 4.5f;
+
+    private const float VolumeHeight = 8;
+    private const float PieceHeight = 0.85f;
+
+    private static readonly string[] VolumeTags = [Tags.Stage1, Tags.Stage2, Tags.Stage3];
+
+    public static BuiltStage Build(SceneObject root, Course course, int index)
+    {
+        var (stage, plan, theme) = (course.Stages[index], course.Level.Stages[index], course.Level.Theme);
+        var ground = PlatformBuilder.Build(root, stage, theme, Materials.Floor(theme.Tile));
+        ground.Tag = Tags.Floor;
+        WallBuilder.Build(root, stage, plan.Walls, theme, Course.RequiredSizes[index]);
+        root.AddVolume("Volume", new Bounds(new(stage.Left, stage.Top, stage.Near - VolumeLead), new(stage.Right, stage.Top + VolumeHeight, stage.Far)), VolumeTags[index]);
+
+        foreach (var obstacle in plan.Obstacles)
+            ObstacleBuilder.Build(root, obstacle, stage.At(obstacle.Spot), theme);
+
+        var playerTypes = Racer.All.Select(racer => new StageSpawner.PlayerType(Materials.Glossy(racer.Colour), racer.PieceTag)).ToArray();
+        var spawners = course.Racers.Select(AddSpawner).ToArray();
+        return new BuiltStage(spawners, [.. spawners.Skip(1).SelectMany(spawner => spawner.Owner.Children)]);
+
+        StageSpawner AddSpawner(Racer racer, int turn)
+        {
+            var muzzle = CannonBuilder.Build(root, stage, racer, theme);
+            var spawner = root.AddChild($"{racer.Name} spawn points");
+            foreach (var spot in plan.Pieces.Where((_, i) => i % course.Racers.Length == turn))
+            {
+                var point = spawner.AddChild("Spawn point", stage.At(spot) + Vector3.UnitY * PieceHeight);
+                point.Add(new MeshRenderer(racer.PieceMesh, playerTypes[turn].mat));
+                point.Add(new CollectableSpawner { poolid = racer.Pool, ShootPos = muzzle });
+            }
+
+            return spawner.Add(new StageSpawner { Stage = index + 1, CollectableID = racer.Id, playerTypes = playerTypes });
+        }
+    }
+}
