@@ -1,0 +1,49 @@
+using Tarnvale.Content;
+using Tarnvale.Desktop.Rendering;
+using Tarnvale.Managers.Scene;
+
+namespace Tarnvale.Desktop;
+
+internal static class Program
+{
+    private static string SettingsPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "TarnvaleRollers",
+        "settings.json");
+
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (DisplayException failure)
+        {
+            Console.Error.WriteLine($"{GameWindow.Title} cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play()
+    {
+        var log = new ConsoleLog();
+        using var window = new GameWindow();
+        using var speaker = Speaker.Open(log);
+        using var world = new World(new GameRecipe().ToBundle(), new Host(log, new SettingsStore(SettingsPath, log), new NoHaptics()));
+        var renderer = new Renderer(window.Gl);
+        var events = new EventPump(window, world.Input);
+        var pacer = new FramePacer();
+
+        world.Scenes.Load(SceneNames.Boot);
+        while (events.Pump())
+        {
+            window.Describe(world.Display);
+            world.Step(pacer.BeginFrame());
+            renderer.Draw(world, window.PixelSize);
+            window.Present(world.Display.VerticalSyncCount);
+            speaker?.Feed(world.Mixer);
+            pacer.WaitForNextFrame(world.Display.TargetFrameRate);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+
+namespace Tarnvale.Desktop.Rendering;
+
+/// <summary>Draws a world into the window: first the scene, then the interface. What it makes ends with the context.</summary>
+public sealed class Renderer
+{
+    private readonly GL _gl;
+    private readonly Gpu _gpu;
+    private readonly SceneTarget _target;
+    private readonly ScenePass _scene;
+    private readonly UiPass _ui;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _gpu = new Gpu(gl);
+        _target = new SceneTarget(gl);
+        _scene = new ScenePass(_gpu, _target);
+        _ui = new UiPass(_gpu);
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        var (r, g, b, a) = Content.Palette.Ink;
+        gl.ClearColor(r, g, b, a);
+    }
+
+    public void Draw(World world, Size pixels)
+    {
+        _gl.Viewport(pixels);
+        _target.Begin(pixels);
+        if (world.Scenery.MainCamera is { } camera)
+            _scene.Draw(world, camera);
+        _target.CopyToWindow();
+
+        _ui.Draw(world, pixels);
+        _gpu.EndFrame();
+    }
+}
