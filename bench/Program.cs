@@ -1,0 +1,19 @@
+namespace Tarnvale.Bench;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        switch (args)
+        {
+            case ["balance", .. var rest]:
+                return Balance.Print(Number(rest, 0, 20), Number(rest, 1, 60));
+            default:
+                Console.Error.WriteLine("Usage: bench [balance [seeds [frames a second]]]");
+                return 2;
+        }
+    }
+
+    private static int Number(string[] args, int index, int otherwise) =>
+        int.TryParse(args.ElementAtOrDefault(index), out var number) ? number : otherwise;
+}
