@@ -6,6 +6,8 @@ internal static class Program
     {
         switch (args)
         {
+            case []:
+                return Speed.Print();
             case ["balance", .. var rest]:
                 return Balance.Print(Number(rest, 0, 20), Number(rest, 1, 60));
             default:

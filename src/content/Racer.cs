@@ -3,9 +3,9 @@ namespace Tarnvale.Content;
 /// <summary>One of the three balls. Their colours differ in lightness and their pieces in shape, so nobody needs to tell hues apart.</summary>
 public sealed class Racer
 {
-    public static readonly Racer Player = new(CollectableType.Player, "You", 0x1F7DFF, PoolID.PlayerCollectable, PieceModels.Star, 0.6f);
-    public static readonly Racer Mango = new(CollectableType.Ai1, "Mango", 0xFFA412, PoolID.PlayerCollectable2, PieceModels.Cube, 1.2f);
-    public static readonly Racer Berry = new(CollectableType.Ai2, "Berry", 0xD01C5E, PoolID.PlayerCollectable3, PieceModels.Gem, 1.2f);
+    public static readonly Racer Player = new(CollectableType.Player, "You", 0x1F7DFF, PoolID.PlayerCollectable, PieceModels.Star, 0.4f);
+    public static readonly Racer Mango = new(CollectableType.Ai1, "Mango", 0xFFA412, PoolID.PlayerCollectable2, PieceModels.Cube, 1);
+    public static readonly Racer Berry = new(CollectableType.Ai2, "Berry", 0xD01C5E, PoolID.PlayerCollectable3, PieceModels.Gem, 1.3f);
     public static readonly Racer[] All = [Player, Mango, Berry];
 
     private Racer(CollectableType id, string name, int colour, PoolID pool, Mesh pieceMesh, float pieceMass)

@@ -20,7 +20,7 @@ internal static class ResultPanels
         });
 
         var win = panel.Add(new WinPanel { appearTime = FadeTime, disappearTime = FadeTime, levelText = level });
-        panel.AddWideButton("Next level", Icons.Onward, Palette.Green, ButtonPlace, Widgets.Bottom).Clicked += win.HandleNextLevel;
+        panel.AddWideButton("Next level", Icons.Onward, Palette.Violet, ButtonPlace, Widgets.Bottom).Clicked += win.HandleNextLevel;
         return win;
 
         SceneObject Star(float x, float y, float width) => banner.AddImage(Icons.GoldStar, new Vector2(x, y), width).Owner;
@@ -40,9 +40,10 @@ internal static class ResultPanels
     private static (SceneObject Panel, SceneObject Banner, UiText Level) AddPanel(SceneObject canvas, string title, Colour colour)
     {
         var panel = canvas.AddPanel(title);
-        panel.AddCover("Shade", Palette.Ink.WithAlpha(0.28f));
-        var banner = panel.AddImage(Plates.Ribbon(colour), new Vector2(0, -220), anchor: Widgets.Top).Owner;
-        banner.AddHeading(title, new Vector2(0, 14), 66, colour.Darker(0.4f));
-        return (panel, banner, banner.AddHeading("", new Vector2(0, -84), 40));
+        panel.AddCover("Shade", Palette.Ink.WithAlpha(0.42f));
+        var banner = panel.AddImage(Plates.Ribbon(colour), new Vector2(0, -200), anchor: Widgets.Top).Owner;
+        banner.AddHeading(title, new Vector2(0, 20), 64, colour.Darker(0.4f));
+        var tag = banner.AddImage(Plates.Pill(new Vector2(200, 52), Palette.Paper), new Vector2(0, -56)).Owner;
+        return (panel, banner, tag.AddText("", Vector2.Zero, 34, Palette.Ink));
     }
 }

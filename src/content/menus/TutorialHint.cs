@@ -15,8 +15,8 @@ internal static class TutorialHint
         AddRule(card, 2, Icons.Flag, "Hold the finish first");
 
         var corner = card.AddImage(Plates.Raised(new Vector2(156, 174), 20, Racer.Player.Colour.Lighter(0.15f)), new Vector2(-159, 3)).Owner;
-        corner.AddText("Drag to roll", new Vector2(0, 58), 24, Colour.White);
-        var path = corner.AddImage(Plates.DragPath, new Vector2(0, 4), 132).Owner;
+        corner.AddText("Drag to roll", new Vector2(0, 56), 23, Colour.White);
+        var path = corner.AddImage(Plates.DragPath, new Vector2(0, -6), 132).Owner;
         var hand = path.AddImage(Icons.Hand, width: 64).Rect;
         hint.Loop(2.6f, turn => hand.AnchoredPosition = new Vector2(6 + 52 * float.SinPi(2 * turn), -27 + 21 * float.SinPi(4 * turn)));
 

@@ -6,7 +6,7 @@ public static class PieceModels
     /// <summary>Pieces lean back to face the follow camera, and spin about this axis.</summary>
     public static readonly Vector3 SpinAxis = Vector3.Transform(Vector3.UnitY, Rotations.FromDegrees(Lean));
 
-    public static readonly Mesh Star = new MeshBuilder().At(Vector3.Zero, Lean).Spindle(Outline(10, 0.72f, 0.38f), 0.27f, Colour.White).Build();
+    public static readonly Mesh Star = new MeshBuilder().At(Vector3.Zero, Lean).Spindle(Outline(10, 0.58f, 0.31f), 0.22f, Colour.White).Build();
 
     public static readonly Mesh Cube = new MeshBuilder().At(Vector3.Zero, new Vector3(20, 0, 30)).Box(new Vector3(0.62f), 0.12f, Colour.White).Build();
 

@@ -50,6 +50,12 @@ public static class Props
         .Cone(1.6f, 1.4f, 1.7f, Paper).At(0, 1.7f, 0).Cone(1.4f, 1.2f, 1.7f, Coral).At(0, 3.4f, 0).Cone(1.2f, 1, 1.7f, Paper)
         .At(0, 5.1f, 0).Cone(1.4f, 1.4f, 0.3f, Ink).Cone(0.75f, 0.75f, 1.3f, Gold).At(0, 6.4f, 0).Cone(1.1f, 0.05f, 1, Coral));
 
+    public static Action<SceneObject> Cottage => Still(new MeshBuilder()
+        .At(0, 1, 0).Box(new Vector3(3, 2.4f, 2.6f), 0.15f, Paper, 1)
+        .At(0, 2.1f, 0, new Vector3(0, 45, 0)).Cone(2.6f, 0.1f, 1.7f, Colour.Hex(0x4F8FD0), 1)
+        .At(-0.6f, 0.7f, -1.3f).Box(new Vector3(0.8f, 1.4f, 0.2f), 0.08f, Wood, 1)
+        .At(0.7f, 1.2f, -1.3f).Box(new Vector3(0.7f, 0.7f, 0.2f), 0.08f, Gold, 1));
+
     public static Action<SceneObject> Crystal => Spinning(
         new MeshBuilder().Cone(1.4f, 1, 0.8f, Cloud),
         new MeshBuilder().Spindle(PieceModels.Outline(6, 1.4f, 1.4f), 2.5f, Colour.Hex(0xB48CFF)),

@@ -6,8 +6,8 @@ namespace Tarnvale.Content.Scenes;
 /// <summary>The pooled objects.</summary>
 internal static class Pools
 {
-    private const float PieceSize = 1.25f;
-    private const float PieceReach = 0.62f;
+    private const float PieceSize = 1.1f;
+    private const float PieceReach = 0.7f;
     private const float PieceDelay = 2.5f;
     private const float DegreesASecond = 110;
 

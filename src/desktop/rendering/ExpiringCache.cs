@@ -1,14 +1,11 @@
 namespace Tarnvale.Desktop.Rendering;
 
-/// <summary>Keeps what has been used lately and releases the rest, so that a finished level's meshes and pictures do not pile up.</summary>
+/// <summary>Makes a value when it is first asked for, and keeps it while it is in use.</summary>
 internal sealed class ExpiringCache<TKey, TValue>(Func<TKey, TValue> create, Action<TValue> release)
     where TKey : notnull
 {
-    private const int FramesBetweenSweeps = 600;
-
     private readonly Dictionary<TKey, TValue> _entries = [];
     private readonly HashSet<TKey> _used = [];
-    private int _frames;
 
     public TValue this[TKey key]
     {
@@ -19,11 +16,9 @@ internal sealed class ExpiringCache<TKey, TValue>(Func<TKey, TValue> create, Act
         }
     }
 
-    public void EndFrame()
+    /// <summary>Releases what has not been used since the last sweep.</summary>
+    public void Sweep()
     {
-        if (++_frames % FramesBetweenSweeps != 0)
-            return;
-
         foreach (var (key, value) in _entries)
         {
             if (!_used.Contains(key) && _entries.Remove(key))

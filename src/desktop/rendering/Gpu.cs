@@ -44,9 +44,7 @@ internal sealed class Gpu
 
     public void Draw(Mesh mesh) => _meshes[mesh].Draw();
 
-    public void EndFrame()
-    {
-        _meshes.EndFrame();
-        _textures.EndFrame();
-    }
+    public void SweepMeshes() => _meshes.Sweep();
+
+    public void SweepTextures() => _textures.Sweep();
 }

@@ -6,11 +6,15 @@ namespace Tarnvale.Desktop.Rendering;
 /// <summary>Draws a world into the window: first the scene, then the interface. What it makes ends with the context.</summary>
 public sealed class Renderer
 {
+    private const int FramesBetweenPictureSweeps = 1200;
+
     private readonly GL _gl;
     private readonly Gpu _gpu;
     private readonly SceneTarget _target;
     private readonly ScenePass _scene;
     private readonly UiPass _ui;
+    private Scene? _newestScene;
+    private int _frames;
 
     public Renderer(GL gl)
     {
@@ -37,6 +41,21 @@ public sealed class Renderer
         _target.CopyToWindow();
 
         _ui.Draw(world, pixels);
-        _gpu.EndFrame();
+        ReleaseUnused(world);
+    }
+
+    // Meshes come and go with their level. Pictures are shared and dear to paint, so they are kept for a while.
+    private void ReleaseUnused(World world)
+    {
+        var newestScene = world.Scenes.Loaded is [.., var last] ? last : null;
+        if (newestScene != _newestScene)
+            _gpu.SweepMeshes();
+        _newestScene = newestScene;
+
+        if (++_frames % FramesBetweenPictureSweeps == 0)
+        {
+            _gpu.SweepTextures();
+            _ui.SweepTexts();
+        }
     }
 }

@@ -38,9 +38,9 @@ internal sealed class UiPass(Gpu gpu)
             else if (graphic is UiIris iris && iris.HoleRadius < screen.Length() / 2)
                 DrawIris(iris, screen, colour);
         }
-
-        _lines.EndFrame();
     }
+
+    public void SweepTexts() => _lines.Sweep();
 
     private void DrawText(UiText text, float opacity)
     {

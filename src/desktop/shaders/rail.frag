@@ -5,7 +5,7 @@ out vec4 result;
 uniform vec4 _CurrentPos;
 uniform vec4 _EmptyColor;
 
-const vec3 bare = vec3(0.93, 0.94, 0.98);
+const vec3 bare = vec3(0.84, 0.87, 0.95);
 
 void main()
 {

@@ -21,7 +21,10 @@ void main()
 
     vec3 surface = mix(tint.rgb * (1.0 + 0.025 * ripple), vec3(1.0), max(0.3 * glint + 0.2 * shallow, 0.9 * foam));
 
-    // Towards the horizon it gives way to the sky.
-    float cover = smoothstep(0.1, 0.52, steepness) * (1.0 - 0.3 * shallow * (1.0 - foam));
+    // Towards the horizon it gives way to the sky, but turns pale instead where that would lay something sunken bare.
+    float nearness = smoothstep(0.1, 0.52, steepness);
+    float sunken = step(depth, 20.0) * (1.0 - nearness);
+    surface = mix(surface, vec3(0.95), 0.75 * sunken);
+    float cover = (nearness + sunken) * (1.0 - 0.3 * shallow * (1.0 - foam));
     result = vec4(surface * cover, cover);
 }

@@ -11,6 +11,8 @@ internal sealed class BridgeBuilder
     private const float GuideOpeningShare = 1.6f;
     private const float RideOntoStage = 5;
     private const float RideOntoPad = 9;
+    private const float RampDegrees = 20;
+    private const float RampLength = 4;
 
     private static readonly LayerMask Rivals = LayerMask.Of(Layers.Rival);
 
@@ -56,6 +58,14 @@ internal sealed class BridgeBuilder
         new Bounds(new(fromX, _from.Top - 1, _from.Far - WallBuilder.Thickness - 0.1f), new(toX, _from.Top + WallBuilder.StoppingHeight, _from.Far + 1)),
         Rivals);
 
+    /// <summary>A rival that strays onto the rails hangs below the stage's edge, and needs a slope to get back up.</summary>
+    private void AddRamp(float x)
+    {
+        var ramp = _root.AddChild("Ramp", new Vector3(x, _from.Top, _from.Far));
+        ramp.LocalRotation = Rotations.FromDegrees(RampDegrees, 0, 0);
+        ramp.AddBarrier("Slope", new Bounds(new(-RailOffset, -1, 0), new(RailOffset, 0, RampLength)), Rivals);
+    }
+
     private IngameManager.Positions AddBridge(float x, int index)
     {
         var (left, right) = (AddRail(x, -1), AddRail(x, 1));
@@ -75,6 +85,7 @@ internal sealed class BridgeBuilder
         if (!_endsOnPad)
             _root.AddVolume("Gate", Span(x, _to.Near - 2.5f, _to.Near - 1.5f)).Add(new GetOnNewStage());
 
+        AddRamp(x);
         AddSigns(x);
         return new IngameManager.Positions(
             _root.AddChild("Boarding point", new Vector3(x, _from.Top + BallSize / 4, _from.Far + BoardingPoint)),

@@ -12,7 +12,6 @@ internal static class CameraBuilder
         var start = course.Stages[0];
         var opening = Add("Opening", Rotations.FromDegrees(37, 0, 0), null);
         opening.Owner.Position = new Vector3(start.Centre.X, start.Top + 34, start.Near - 24);
-        opening.Owner.LookAt(opening.Owner.Position + opening.Owner.Forward + Vector3.UnitX * (course.Pad.Centre.X - start.Centre.X) / course.Pad.Far / 2);
         opening.Owner.Activate();
 
         var pad = root.AddChild("Pad", course.Pad.Centre);
@@ -31,9 +30,9 @@ internal static class CameraBuilder
                 opening,
                 Add("Follow", FollowRotation, following, blendTime: 0.7f),
                 Add("Spare", FollowRotation, new CameraFraming { Target = player, Distance = 30 }),
-                Add("Fall", Rotations.FromDegrees(80, 0, 0), new CameraFraming { Target = fallAnchor, Distance = 22 }, blendTime: 0.5f),
-                Add("Won", Rotations.FromDegrees(54, 0, 0), new CameraFraming { Target = player, Distance = 14, Offset = new Vector3(0, 0, 1), LowestAim = 0 }),
-                Add("Lost", Rotations.FromDegrees(50, 0, 0), new CameraFraming { Target = pad, Distance = 32, Offset = new Vector3(0, 0, 2) }, blendTime: 1.3f),
+                Add("Fall", Rotations.FromDegrees(80, 0, 0), new CameraFraming { Target = fallAnchor, Distance = 20 }, blendTime: 0.5f),
+                Add("Won", Rotations.FromDegrees(54, 0, 0), new CameraFraming { Target = player, Distance = 18, Offset = new Vector3(0, 0, 2.5f), LowestAim = 0 }),
+                Add("Lost", Rotations.FromDegrees(50, 0, 0), new CameraFraming { Target = pad, Distance = 32, Offset = new Vector3(0, 0, 4) }, blendTime: 1.3f),
             ],
         });
 

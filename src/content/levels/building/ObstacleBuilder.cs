@@ -11,6 +11,8 @@ internal static class ObstacleBuilder
     private static readonly Vector3 CrateSize = new(1.1f);
     private static readonly Vector3 BrickSize = new(1.2f, 0.7f, 0.7f);
 
+    private static readonly Colour BrickColour = Colour.Hex(0x8391BD);
+
     // A ball must be felt coming before it hits, or it would stop dead at a crate that is still fixed.
     private static readonly Vector3 TouchMargin = new(1.2f, 0, 1.2f);
 
@@ -20,13 +22,15 @@ internal static class ObstacleBuilder
         .Box(CrateSize with { Z = 0.26f }, 0.08f, Colour.Hex(0xA9703F), 1)
         .Build();
 
+    public static float WidthOf(Obstacle obstacle) => obstacle.Kind == ObstacleKind.Bumper ? 2 * BumperRadius : obstacle.Blocks * CrateSpacing;
+
     public static void Build(SceneObject root, Obstacle obstacle, Vector3 foot, Theme theme)
     {
         var holder = root.AddChild(obstacle.Kind.ToString(), foot);
         if (obstacle.Kind == ObstacleKind.Bumper)
             AddBumper(holder, theme);
         else if (obstacle.Kind == ObstacleKind.Bricks)
-            AddBricks(holder, obstacle.Blocks, theme);
+            AddBricks(holder, obstacle.Blocks);
         else
             AddCrates(holder, obstacle.Blocks);
     }
@@ -40,7 +44,7 @@ internal static class ObstacleBuilder
         bumper.Add(new CapsuleCollider(BumperRadius, WallBuilder.StoppingHeight));
     }
 
-    private static void AddBricks(SceneObject wall, int columns, Theme theme)
+    private static void AddBricks(SceneObject wall, int columns)
     {
         var whole = new MeshBuilder();
         var clean = wall.AddChild("Whole");
@@ -49,7 +53,7 @@ internal static class ObstacleBuilder
         {
             var (row, column) = Math.DivRem(i, columns);
             var place = new Vector3((column - (columns - 1 - row) / 2f) * BrickSize.X, (row + 0.5f) * BrickSize.Y, 0);
-            var colour = theme.Trim.Lighter(i % 3 * 0.15f);
+            var colour = BrickColour.Lighter(i % 3 * 0.14f);
             whole.At(place).Box(BrickSize, 0.1f, colour, 1);
             AddBlock(cracked, place, BrickSize * 0.97f, new MeshBuilder().Box(BrickSize * 0.92f, 0.1f, colour, 1).Build()).Add(new FreeFall());
         }

@@ -8,6 +8,8 @@ internal static class StageBuilder
 
     private const float VolumeHeight = 8;
     private const float PieceHeight = 0.85f;
+    private const float PieceRoom = 0.7f;
+    private const float ObstacleRoom = 2;
 
     private static readonly string[] VolumeTags = [Tags.Stage1, Tags.Stage2, Tags.Stage3];
 
@@ -32,12 +34,20 @@ internal static class StageBuilder
             var spawner = root.AddChild($"{racer.Name} spawn points");
             foreach (var spot in plan.Pieces.Where((_, i) => i % course.Racers.Length == turn))
             {
-                var point = spawner.AddChild("Spawn point", stage.At(spot) + Vector3.UnitY * PieceHeight);
+                var point = spawner.AddChild("Spawn point", plan.Obstacles.Aggregate(stage.At(spot), StepAside) + Vector3.UnitY * PieceHeight);
                 point.Add(new MeshRenderer(racer.PieceMesh, playerTypes[turn].mat));
                 point.Add(new CollectableSpawner { poolid = racer.Pool, ShootPos = muzzle });
             }
 
             return spawner.Add(new StageSpawner { Stage = index + 1, CollectableID = racer.Id, playerTypes = playerTypes });
+        }
+
+        // A piece inside an obstacle could be neither seen nor reached.
+        Vector3 StepAside(Vector3 place, Obstacle obstacle)
+        {
+            var offset = place - stage.At(obstacle.Spot);
+            var isInside = Math.Abs(offset.X) < ObstacleBuilder.WidthOf(obstacle) / 2 + PieceRoom && Math.Abs(offset.Z) < ObstacleRoom;
+            return isInside ? place + Vector3.UnitZ * (MathF.CopySign(ObstacleRoom, offset.Z) - offset.Z) : place;
         }
     }
 }

@@ -6,8 +6,8 @@ internal static class SurroundingsBuilder
     private const float SeaSize = 2000;
     private const float SeaDepth = 400;
 
-    // The splash is put two units above the ball that sets the water off, which is then at the surface.
-    private const float SplashDepth = 2.1f;
+    // The splash is put two units above the ball that sets the water off, which must not be under the surface.
+    private const float SplashDepth = 1.4f;
     private const float IsletSpacing = 15;
     private const float IsletHeight = 1.3f;
     private const float FogHeight = 3;
@@ -60,7 +60,7 @@ internal static class SurroundingsBuilder
             var island = root.AddChild("Islet", new Vector3(x, Course.WaterLevel, z));
             island.LocalScale = new Vector3(scatter.Between(0.9f, 1.25f));
             island.Add(new MeshRenderer(islet, Materials.Matte()));
-            theme.Props[i % theme.Props.Length](island.AddChild("Prop", Vector3.UnitY * IsletHeight));
+            theme.Props[(i / 2 + i % 2) % theme.Props.Length](island.AddChild("Prop", Vector3.UnitY * IsletHeight));
             if (i % 5 == 4)
                 balloon(root.AddChild("Balloon", new Vector3(x + Math.Sign(x - beside.Centre.X) * 9, scatter.Between(5, 9), z)));
         }
