@@ -20,7 +20,7 @@ public sealed class Renderer
     {
         _gl = gl;
         _gpu = new Gpu(gl);
-        _target = new SceneTarget(gl);
+        _target = new SceneTarget(_gpu);
         _scene = new ScenePass(_gpu, _target);
         _ui = new UiPass(_gpu);
 

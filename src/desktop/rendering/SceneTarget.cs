@@ -3,16 +3,17 @@ using Silk.NET.OpenGL;
 
 namespace Tarnvale.Desktop.Rendering;
 
-/// <summary>The buffers that the scene is drawn into, and the copy of their depth that the water reads.</summary>
+/// <summary>The buffers that the scene is drawn into, the copy of their depth that the water reads, and the smoothing of edges.</summary>
 internal sealed class SceneTarget
 {
     public const int DepthUnit = 1;
 
     private const uint HardwareSamples = 4;
 
-    // Multisampling costs these more than the rest of the frame.
+    // Multisampling costs these more than the rest of the frame, so they get a filter instead.
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
+    private readonly Gpu _gpu;
     private readonly GL _gl;
     private readonly uint _samples;
     private readonly uint _frame;
@@ -22,14 +23,16 @@ internal sealed class SceneTarget
     private readonly uint _depthCopy;
     private Size _size;
 
-    public SceneTarget(GL gl)
+    public SceneTarget(Gpu gpu)
     {
-        _gl = gl;
-        var name = gl.GetStringS(StringName.Renderer);
-        _samples = SoftwareRenderers.Any(name.Contains) ? 0 : HardwareSamples;
-        (_frame, _colour, _depth) = (gl.GenFramebuffer(), gl.GenRenderbuffer(), gl.GenRenderbuffer());
-        (_depthCopyFrame, _depthCopy) = (gl.GenFramebuffer(), gl.GenTexture());
+        (_gpu, _gl) = (gpu, gpu.Gl);
+        _samples = SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains) ? 0 : HardwareSamples;
+        (_frame, _depth) = (_gl.GenFramebuffer(), _gl.GenRenderbuffer());
+        _colour = IsMultisampled ? _gl.GenRenderbuffer() : _gl.GenTexture();
+        (_depthCopyFrame, _depthCopy) = (_gl.GenFramebuffer(), _gl.GenTexture());
     }
+
+    private bool IsMultisampled => _samples > 0;
 
     public void Begin(Size size)
     {
@@ -47,11 +50,26 @@ internal sealed class SceneTarget
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
     }
 
-    /// <summary>Leaves the window as what is drawn into.</summary>
+    /// <summary>Leaves the window as what is drawn into, flat and without depth.</summary>
     public void CopyToWindow()
     {
-        CopyTo(0, ClearBufferMask.ColorBufferBit);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        if (IsMultisampled)
+            CopyTo(0, ClearBufferMask.ColorBufferBit);
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (!IsMultisampled)
+            DrawSmoothed();
+    }
+
+    private void DrawSmoothed()
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.BindTexture(TextureTarget.Texture2D, _colour);
+        _gpu.Use("smooth");
+        _gpu.Quads.AddCentred(Vector3.Zero, 2 * Vector3.UnitX, 2 * Vector3.UnitY, Colour.White);
+        _gpu.Quads.Flush();
     }
 
     private void CopyTo(uint frame, ClearBufferMask buffers)
@@ -60,30 +78,37 @@ internal sealed class SceneTarget
         _gl.BlitFramebuffer(0, 0, _size.Width, _size.Height, 0, 0, _size.Width, _size.Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
-    private unsafe void Resize(Size size)
+    private void Resize(Size size)
     {
         _size = size;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
-        Attach(_colour, InternalFormat.Rgb8, FramebufferAttachment.ColorAttachment0);
-        Attach(_depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+        AttachBuffer(_depth, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        if (IsMultisampled)
+            AttachBuffer(_colour, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        else
+            AttachTexture(_colour, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte, GLEnum.Linear);
 
-        _gl.ActiveTexture(TextureUnit.Texture0 + DepthUnit);
-        _gl.BindTexture(TextureTarget.Texture2D, _depthCopy);
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Depth24Stencil8, (uint)size.Width, (uint)size.Height, 0, GLEnum.DepthStencil, GLEnum.UnsignedInt248, null);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
-        _gl.ActiveTexture(TextureUnit.Texture0);
-
+        // The depth's copy stays bound to a unit of its own.
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _depthCopyFrame);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D, _depthCopy, 0);
+        _gl.ActiveTexture(TextureUnit.Texture0 + DepthUnit);
+        AttachTexture(_depthCopy, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
+        _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.DrawBuffer(DrawBufferMode.None);
         _gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    private void AttachBuffer(uint buffer, FramebufferAttachment attachment, InternalFormat format)
     {
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, _samples, format, (uint)_size.Width, (uint)_size.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+
+    private unsafe void AttachTexture(uint texture, FramebufferAttachment attachment, InternalFormat format, GLEnum layout, GLEnum type, GLEnum filter)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)_size.Width, (uint)_size.Height, 0, layout, type, null);
+        _gl.SetSampling(filter, filter, GLEnum.ClampToEdge);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
     }
 }

@@ -15,7 +15,7 @@ internal sealed class ShaderProgram
     {
         _gl = gl;
         _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, name is "sky" ? "screen.vert" : "mesh.vert");
+        Attach(ShaderType.VertexShader, name is "sky" or "smooth" ? "screen.vert" : "mesh.vert");
         Attach(ShaderType.FragmentShader, $"{name}.frag");
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)

@@ -24,10 +24,7 @@ internal readonly record struct TextureKey(Picture Picture, int Width, int Heigh
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
 
-        var wrap = (int)(IsInScene ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(IsInScene ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear));
+        gl.SetSampling(IsInScene ? GLEnum.LinearMipmapNearest : GLEnum.Linear, GLEnum.Linear, IsInScene ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (IsInScene)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         return texture;

@@ -20,8 +20,6 @@ internal sealed class UiPass(Gpu gpu)
         var screen = world.Display.Size;
         _pixelsPerPoint = pixels.Height / screen.Y;
         gpu.BeginPass(new FrameValues(Matrix4x4.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -1, 1)));
-        gpu.Gl.Disable(EnableCap.DepthTest);
-        gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.Enable(EnableCap.Blend);
 
         for (var i = 0; i < world.Ui.Items.Count; i++)

@@ -39,8 +39,8 @@ internal static class ObstacleBuilder
     {
         var model = new MeshBuilder()
             .Cone(BumperRadius, BumperRadius, 0.35f, theme.Trim, 5).Cone(0.9f, 0.9f, 1, Palette.Paper, 5)
-            .At(0, 1, 0).Dome(BumperRadius, 0.6f, theme.Trim, 5).At(0, 1.42f, 0).Dome(0.5f, 0.25f, Palette.Paper);
-        bumper.Add(new MeshRenderer(model.Build(), Materials.Glossy(Colour.White)) { CastsShadow = true });
+            .At(0, 1, 0).Cone(BumperRadius, 1, 0.3f, theme.Trim, 5).Cone(0.72f, 0.72f, 0.33f, Palette.Paper, 5).Cone(0.38f, 0.38f, 0.36f, theme.Trim, 4);
+        bumper.Add(new MeshRenderer(model.Build(), Materials.Matte()) { CastsShadow = true });
         bumper.Add(new CapsuleCollider(BumperRadius, WallBuilder.StoppingHeight));
     }
 
