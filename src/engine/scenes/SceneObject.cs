@@ -174,18 +174,19 @@ public sealed partial class SceneObject(string name) : Entity
         RefreshActivity();
     }
 
+    // Over copies, since a visit may move or destroy its neighbours.
     private void Visit(Action<Component> visit)
     {
-        for (var i = 0; i < _components.Count; i++)
-            visit(_components[i]);
-
-        // A visited child may leave or be destroyed, and so give its place to the next.
-        for (var i = 0; i < _children.Count; i++)
+        foreach (var component in _components.ToArray())
         {
-            var child = _children[i];
-            child.Visit(visit);
-            if (child.Parent != this)
-                i--;
+            if (!component.IsDestroyed)
+                visit(component);
+        }
+
+        foreach (var child in _children.ToArray())
+        {
+            if (child.Parent == this)
+                child.Visit(visit);
         }
     }
 

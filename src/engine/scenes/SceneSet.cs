@@ -59,6 +59,9 @@ public sealed class SceneSet
         var dueLoads = _loads.Count;
         Complete(_unloads, _unloads.Count);
         Complete(_loads, dueLoads);
+
+        // Only now, so that a starting component sees every scene that was asked for with its own.
+        World.Current.Components.StartPending();
         Complete(_unloads, _unloads.Count);
     }
 
@@ -90,7 +93,6 @@ public sealed class SceneSet
         definition.Build(scene);
         _loaded.Add(scene);
         scene.Wake();
-        World.Current.Components.StartPending();
     }
 
     private void UnloadNow(Scene scene)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -66,7 +67,8 @@ internal static class SettingsJson
                 writer.WriteStringValue(text);
                 break;
             case JsonElement foreign:
-                foreign.WriteTo(writer);
+                // Byte for byte: decoding a malformed text inside it would fail every save.
+                writer.WriteRawValue(JsonMarshal.GetRawUtf8Value(foreign), skipInputValidation: true);
                 break;
             default:
                 writer.WriteNullValue();

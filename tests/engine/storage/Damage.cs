@@ -1,0 +1,11 @@
+namespace Tarnvale.Tests.Engine.Storage;
+
+public enum Damage
+{
+    Emptied,
+    Truncated,
+    ZeroFilled,
+    HalfWritten,
+    WrongShape,
+    NotText,
+}
