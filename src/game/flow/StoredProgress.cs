@@ -18,6 +18,9 @@ public static class StoredProgress
                 return stored;
 
             World.Current.Log.Line($"The stored level number {stored} is negative; it counts as 0.");
+
+            // The order went with the lost number; emptied, it is rebuilt by its next reader.
+            WriteOrder(new LevelList());
             return Level = 0;
         }
 

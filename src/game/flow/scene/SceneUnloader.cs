@@ -6,7 +6,10 @@ public sealed class SceneUnloader : Component
     public IEnumerable<Wait> UnloadScenes()
     {
         var scenes = World.Scenes;
-        while (scenes.Loaded.FirstOrDefault(scene => scene.Name is not (SceneNames.Boot or SceneNames.Managers)) is { } stray)
+
+        // Listed once: managers that are awake already load their first level meanwhile, and that must stay.
+        var strays = scenes.Loaded.Where(scene => scene.Name is not (SceneNames.Boot or SceneNames.Managers)).ToArray();
+        foreach (var stray in strays.Where(scene => scene.IsLoaded))
         {
             for (var unload = scenes.Unload(stray.Path); !unload.IsDone;)
                 yield return Wait.NextFrame;
