@@ -1,0 +1,3 @@
+namespace Tarnvale.Tests.Game.Framework;
+
+public sealed class OnlyFound : Singleton<OnlyFound>;
