@@ -40,7 +40,7 @@ public sealed class AudioSource : Component
     private void Start(Voice voice)
     {
         if (_voices.Count == MostVoices)
-            _voices.RemoveAt(0);
+            _voices.Remove(_voices.Find(playing => !playing.Loops) ?? _voices[0]);
         _voices.Add(voice);
     }
 }

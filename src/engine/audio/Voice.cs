@@ -5,6 +5,8 @@ internal sealed class Voice(AudioClip clip, float gain, float pitch, bool loops)
 {
     private double _position;
 
+    public bool Loops => loops;
+
     /// <summary>Adds the next stretch of the clip; false once it has ended.</summary>
     public bool AddTo(Span<float> output, float volume)
     {
