@@ -13,6 +13,7 @@ public sealed class FPSText : Component
     protected override void OnFrame()
     {
         deltaTime += (World.Time.RealFrameTime - deltaTime) * Smoothing;
-        fpsText.Text = $"{MathF.Ceiling(1 / deltaTime)}";
+        if (deltaTime > 0)
+            fpsText.Text = $"{MathF.Ceiling(1 / deltaTime)}";
     }
 }
