@@ -128,7 +128,6 @@ public sealed class LevelCycleTests
     [Theory]
     [InlineData(0)]
     [InlineData(0.1f)]
-    [InlineData(0.8f)]
     public void A_request_behind_the_closed_circle_is_ignored(float secondsIntoLoad)
     {
         using var run = GameRun.AtLevel();

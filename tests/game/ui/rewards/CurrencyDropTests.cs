@@ -87,8 +87,9 @@ public sealed class CurrencyDropTests : IDisposable
         piece.Owner.Deactivate();
         _run.Pass(secondsInPool);
 
+        // A short jump, so that the new drop lies waiting when the earlier one's delay would end.
         piece.Owner.Activate();
-        piece.GetCurrencyDropElement(CurrencyDropElement.Coin, Start, 1, 40, Delay, flies, 0, 2, JumpTime);
+        piece.GetCurrencyDropElement(CurrencyDropElement.Coin, Start, 1, 40, Delay, flies, 0, jumpPower: 2, JumpTime / 2);
         _run.Pass(LongEnough);
 
         Assert.Equal([3, 40], _credits);
