@@ -22,8 +22,8 @@ public static class LevelCatalogue
 
     private static Level CloverCommon() => new(Themes.Meadow, RivalSpeeds: [2.6f],
     [
-        new(24, 28, Rings(10, 6), Bridges: [5, -5]),
-        new(30, 32, Sunflower(18), Bridges: [-5, 5]) { Obstacles = [Crates(0, 1.15f)] },
+        new(26, 32, Rings(10, 6), Bridges: [5, -5]),
+        new(30, 35, Sunflower(18), Bridges: [-5, 5]) { Obstacles = [Crates(0, 1.15f)] },
     ]);
 
     private static Level CoconutCove() => new(Themes.Beach, RivalSpeeds: [4, 3.4f],

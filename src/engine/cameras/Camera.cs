@@ -7,7 +7,7 @@ public sealed class Camera : Component
     public const float FarPlane = 1500;
 
     /// <summary>The least that is seen across and up the screen, in degrees; whichever needs the wider lens decides.</summary>
-    public Vector2 FieldOfView { get; init; } = new(45, 55);
+    public Vector2 FieldOfView { get; init; } = new(45, 63);
 
     /// <summary>Lets see-through materials read the depth of the solid things behind them.</summary>
     public bool KeepsDepthTexture { get; set; }
