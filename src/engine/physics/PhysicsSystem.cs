@@ -95,6 +95,11 @@ public sealed class PhysicsSystem : IDisposable
         _solver.Step(StepTime, multiThread: false);
         foreach (var body in _bodies)
             body.AfterSolve();
+        foreach (var ball in _balls)
+        {
+            if (ball.IsLoose)
+                Backstop.Catch(ball, _solids);
+        }
 
         _sensor.AfterSolve(_balls, _solids);
     }

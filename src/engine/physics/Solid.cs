@@ -44,7 +44,7 @@ internal sealed class Solid
     public bool IsGhost => Body is { IsKinematic: false, DropsThroughEverything: true };
     public Vector3 PreviousPosition => _previous.Position;
 
-    /// <summary>Set by the contact test: the ball rests on something level.</summary>
+    /// <summary>Set by the contact test: the ball rests on something level, and has not been put at another height since.</summary>
     public bool IsGrounded { get; set; }
 
     private SceneObject Owner => Collider.Owner;
@@ -54,6 +54,7 @@ internal sealed class Solid
     /// <summary>Takes over whatever the game has changed of the pose, axis by axis, and gives the object its true pose.</summary>
     public void AdoptPose()
     {
+        IsGrounded &= Owner.Position.Y == _shown.Position.Y;
         var untouched = Vector3.Equals(Owner.Position, _shown.Position);
         _previous.Position = Vector3.ConditionalSelect(untouched, _previous.Position, Owner.Position);
         _current.Position = Vector3.ConditionalSelect(untouched, _current.Position, Owner.Position);
