@@ -62,6 +62,9 @@ public sealed class RailPaint : Component
             return;
 
         Paint(other, 0);
+        if (!Checker.Exists())
+            return;
+
         Checker.played = false;
         Checker.Arm();
     }
