@@ -6,6 +6,9 @@ namespace Tarnvale.Engine.Physics;
 internal sealed class TouchSensor
 {
     private const float ContactGap = 0.05f;
+
+    // A ball has left a shell only once it is this far clear, so that the bounces of one meeting count once.
+    private const float PartingGap = 0.5f;
     private const float DeepestDent = 0.1f;
     private const float LevelEnough = 0.9f;
     private const int MostSweepSamples = 32;
@@ -38,8 +41,9 @@ internal sealed class TouchSensor
             foreach (var ball in balls)
             {
                 var closing = (ball.Body!.Velocity - shellVelocity) * PhysicsSystem.StepTime;
-                if (Sweep(ball.Collider, closing, shell))
-                    _inShells.Note(new Touch(ball.Collider, shell));
+                var touch = new Touch(ball.Collider, shell);
+                if (Sweep(ball.Collider, closing, shell) || (_inShells.WasTouching(touch) && !IsOutOfReach(ball.Collider, shell, PartingGap)))
+                    _inShells.Note(touch);
             }
         }
 

@@ -20,6 +20,8 @@ internal sealed class TouchTracker(
         static call => call.Listener.OnContactStayed(call.Contact),
         static call => call.Listener.OnContactEnded(call.Contact));
 
+    public bool WasTouching(Touch touch) => Holds(_before, touch);
+
     public void Note(Touch touch) => _now.Add(touch);
 
     /// <summary>A collider that is switched off leaves silently, and enters anew when it is switched on again.</summary>
