@@ -10,8 +10,12 @@ internal static class Program
                 return Speed.Print();
             case ["balance", .. var rest]:
                 return Balance.Print(Number(rest, 0, 20), Number(rest, 1, 60));
+            case ["abuse", .. var rest]:
+                return Abuse.Print(Number(rest, 0, 120)) | KilledSaves.Print();
+            case [KilledSaves.VictimCommand, var path]:
+                return KilledSaves.SaveUntilKilled(path);
             default:
-                Console.Error.WriteLine("Usage: bench [balance [seeds [frames a second]]]");
+                Console.Error.WriteLine("Usage: bench [balance [seeds [frames a second]] | abuse [minutes]]");
                 return 2;
         }
     }
