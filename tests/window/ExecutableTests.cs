@@ -82,11 +82,13 @@ public sealed class ExecutableTests : IDisposable
         visitor.Look().Save("executable-2-won");
         visitor.Click(known.NextLevel, () => Loads(game, level: 1) == 1);
 
-        // The circle has opened once the button in the corner shows. Only a ball that is steered reaches a piece and grows.
+        // The circle has opened once the button in the corner shows.
         visitor.WaitFor(known.Settings);
-        Assert.False(known.GrownBar.IsIn(visitor.Look()));
+        Assert.False(known.PushedKnob.IsIn(visitor.Look()) || known.GrownBar.IsIn(visitor.Look()));
+
+        // Growth alone would not prove steering: sooner or later a rival knocks an idle ball onto a piece.
         visitor.Drag(known.Grip, known.TowardsPiece);
-        visitor.WaitFor(known.GrownBar);
+        game.Until(() => visitor.Look() is var screen && known.PushedKnob.IsIn(screen) && known.GrownBar.IsIn(screen));
         visitor.Look().Save("executable-3-steering");
         visitor.LetGo(known.TowardsPiece);
 

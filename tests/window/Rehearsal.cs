@@ -5,6 +5,7 @@ public sealed class Rehearsal
 {
     private const float SettlingTime = 1;
     private const float ControlReach = 16;
+    private const float KnobReach = 6;
     private const float BarReach = 2;
 
     public Rehearsal()
@@ -32,6 +33,7 @@ public sealed class Rehearsal
         run.Step();
         var fill = GameRun.Main.MenuManager.GamePanel.PlayerSiz.Owner.FindInHierarchy<UiImage>().Single(image => image.FillAmount < 1);
         var (firstFill, firstPicture) = (fill.FillAmount, viewer.Draw());
+        PushedKnob = new Sight("the stick's knob under the finger", firstPicture, TowardsPiece, KnobReach);
         run.Until(() => fill.FillAmount > firstFill);
         var gained = fill.Rect.Area.PointAt(new Vector2((firstFill + fill.FillAmount) / 2, 0.5f));
         GrownBar = new Sight("a longer size bar", viewer.Draw(), fill.Owner.ToWorld(gained.AsVector3()).AsVector2(), BarReach);
@@ -58,6 +60,7 @@ public sealed class Rehearsal
     /// <summary>Where to drag it, for the ball to roll to its nearest piece in the second level.</summary>
     public Vector2 TowardsPiece { get; }
 
+    public Sight PushedKnob { get; }
     public Sight GrownBar { get; }
     public Sight Settings { get; }
     public Sight MusicOn { get; }
