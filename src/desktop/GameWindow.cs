@@ -1,6 +1,8 @@
 using System.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
+using Tarnvale.Content;
+using Tarnvale.Content.Pictures;
 using static SDL.SDL3;
 
 namespace Tarnvale.Desktop;
@@ -13,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar.
     private const float MostOfTheScreen = 0.92f;
     private const int LeastSide = 240;
+    private const int IconSide = 128;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -42,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(_window, LeastSide, LeastSide);
+        SetIcon(Icons.Ball(Racer.Player.Colour));
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -112,5 +116,13 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(screen, &usable)
             ? size * Math.Min(1, Math.Min(usable.w / size.X, MostOfTheScreen * usable.h / size.Y))
             : size;
+    }
+
+    private void SetIcon(Picture icon)
+    {
+        var surface = SDL_CreateSurface(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32);
+        icon.Paint(new Span<byte>((void*)surface->pixels, surface->pitch * IconSide), IconSide, IconSide);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
     }
 }

@@ -5,9 +5,8 @@ namespace Tarnvale.Tests.Support;
 /// <summary>Counts what happens to a game that is ready, and notices when it breaks a rule that holds whatever the player does.</summary>
 public sealed class FlowWatch
 {
-    private const float LostBelow = -200;
-
     private readonly GameRun _run;
+    private readonly BallWatch _balls;
     private readonly int _firstLevel = StoredProgress.Level;
     private int _startsOfLevel;
     private int _resultsOfLevel;
@@ -15,6 +14,7 @@ public sealed class FlowWatch
     public FlowWatch(GameRun run)
     {
         _run = run;
+        _balls = new BallWatch(run, playerMoves: false);
         On(EventTypes.LevelLoaded, () => (Loads, _startsOfLevel, _resultsOfLevel) = (Loads + 1, 0, 0));
         On(EventTypes.LevelStart, () => _startsOfLevel++);
         On(EventTypes.LevelSuccess, () => (Wins, _resultsOfLevel) = (Wins + 1, _resultsOfLevel + 1));
@@ -45,19 +45,15 @@ public sealed class FlowWatch
             return $"one level had {_startsOfLevel} starts and {_resultsOfLevel} results";
         if (StoredProgress.Level != _firstLevel + Wins)
             return $"the stored level went from {_firstLevel} to {StoredProgress.Level} in {Wins} wins";
-        return isLoading ? null : CheckLevel();
+        return _balls.Check() ?? (isLoading ? null : CheckPanels());
     }
 
     private static void On(EventTypes happening, Action count) => Subscribe.ForRun(happening, _ => count());
 
-    private string? CheckLevel()
+    private string? CheckPanels()
     {
         var menus = GameRun.Main.MenuManager;
         var panels = (menus.FailPanel.Owner.IsActive ? 1 : 0) + (menus.SuccessPanel.Owner.IsActive ? 1 : 0);
-        if (panels > _resultsOfLevel)
-            return $"{panels} result panels are up after {_resultsOfLevel} results";
-
-        var lost = GameRun.Race.AIObjects.Append(GameRun.Race.Player).FirstOrDefault(ball => !(ball.Position.Y > LostBelow));
-        return lost is null ? null : $"{lost} is lost at {lost.Position:F1}";
+        return panels > _resultsOfLevel ? $"{panels} result panels are up after {_resultsOfLevel} results" : null;
     }
 }

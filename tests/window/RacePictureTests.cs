@@ -39,7 +39,7 @@ public sealed class RacePictureTests
         run.Until(() => run.Offers("Next level"));
         var end = viewer.Draw().Save("race-4-won");
         AssertBallIsSeen(end, GameRun.Player);
-        Assert.InRange(end.ShareOf(Palette.Green, Screenshot.Around(run.PlaceOf("Next level"), 30)), 0.4f, 1);
+        Assert.InRange(end.ShareOf(Palette.Violet, Screenshot.Around(run.PlaceOf("Next level"), 30)), 0.4f, 1);
     }
 
     /// <summary>Luck has a part in a race, so one is chosen that is won when nothing is drawn.</summary>

@@ -12,6 +12,9 @@ public sealed class Theme(int floor, int figure, Action<Brush, Colour> pattern, 
     public Colour Cliff { get; } = Colour.Hex(cliff);
     public Colour Water { get; } = Colour.Hex(water);
 
+    /// <summary>The shade takes on a little of the water's colour.</summary>
+    public Lighting Lighting => Lighting.Daylight with { Shade = Lighting.Daylight.Shade.Towards(Water, 0.05f) };
+
     /// <summary>What stands on the islets, by turns.</summary>
     public Action<SceneObject>[] Props => props;
 }

@@ -15,7 +15,7 @@ public static class DefaultControls
     {
         var text = new SceneObject("Text");
         text.Add(new UiRect { SizeOffset = DefaultSize });
-        return text.Add(new UiText { Colour = Ink, Alignment = 0 });
+        return text.Add(new UiText { Outline = Ink, Alignment = 0 });
     }
 
     public static UiToggle CreateToggle(ControlPictures pictures)

@@ -16,6 +16,7 @@ public static class LevelBuilder
     public static void Build(Scene scene, Level level)
     {
         var course = new Course(level);
+        scene.Lighting = level.Theme.Lighting;
         var root = scene.Create(scene.Name);
         root.Add(new LevelRoot());
 
