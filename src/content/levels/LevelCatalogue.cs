@@ -20,27 +20,27 @@ public static class LevelCatalogue
         SceneOf("Crown Isles", CrownIsles),
     ];
 
-    private static Level CloverCommon() => new(Themes.Meadow, RivalSpeeds: [2.6f],
+    private static Level CloverCommon() => new(Themes.Meadow, RivalSpeeds: [2.9f],
     [
         new(26, 32, Rings(10, 6), Bridges: [5, -5]),
         new(30, 35, Sunflower(18), Bridges: [-5, 5]) { Obstacles = [Crates(0, 1.15f)] },
     ]);
 
-    private static Level CoconutCove() => new(Themes.Beach, RivalSpeeds: [4, 3.4f],
+    private static Level CoconutCove() => new(Themes.Beach, RivalSpeeds: [4.4f, 3.9f],
     [
         new(24, 28, Grid(4, 5), Bridges: [-5, 5]),
         new(28, 28, Rings(15, 6), Bridges: [8, -3]) { Obstacles = [Bumper(0, 0)] },
         new(24, 30, Sunflower(21), Bridges: [-5, 5]) { Shift = 3, Obstacles = [Crates(0, 1.15f), Crates(-1, -1, 2), Crates(1, -1, 2)] },
     ]);
 
-    private static Level SugarSteps() => new(Themes.Candy, RivalSpeeds: [4.4f, 3.8f],
+    private static Level SugarSteps() => new(Themes.Candy, RivalSpeeds: [4.7f, 4.1f],
     [
         new(26, 26, Diamond(12, 6), Bridges: [9, 0]) { Obstacles = [Bumper(-0.9f, 0.8f), Bumper(0.9f, -0.8f)] },
         new(26, 28, Spiral(21), Bridges: [0, 9]) { Shift = 8, Obstacles = [Bricks(-0.7f, 1), Bricks(0.8f, -1)] },
         new(26, 30, Grid(5, 4), Bridges: [5, -5]) { Shift = 16, Obstacles = [Bricks(-0.5f, 0), Bricks(0.5f, 0)] },
     ]);
 
-    private static Level OldHarbour() => new(Themes.Harbour, RivalSpeeds: [4.8f, 4.2f],
+    private static Level OldHarbour() => new(Themes.Harbour, RivalSpeeds: [5, 4.4f],
     [
         new(20, 34, Snake(20), Bridges: [-5, 5]) { Obstacles = [Crates(-0.8f, -0.5f), Crates(0.8f, 0.5f)] },
         new(32, 26, Grid(7, 3), Bridges: [6, -6]) { Walls = Edges.Ends, Obstacles = [Crates(-0.5f, 0.5f, 4), Crates(0.5f, -0.5f, 4)] },

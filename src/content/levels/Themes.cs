@@ -11,9 +11,9 @@ public static class Themes
 
     public static Theme Candy => new(0xFFF3F8, 0xFFD9E9, Stripes, trim: 0xFF8DBB, cliff: 0xA9714F, water: 0xC59BF5, Lollipop);
 
-    public static Theme Harbour => new(0xF7E3C4, 0xE0C39B, Planks, trim: 0x41568F, cliff: 0x9A7654, water: 0x2E9AD0, Cottage, Lighthouse, Cottage, Tree);
+    public static Theme Harbour => new(0xF7E3C4, 0xE0C39B, Planks, trim: 0x41568F, cliff: 0x9A7654, water: 0x2AA5B5, Cottage, Lighthouse, Cottage, Tree);
 
-    public static Theme Frost => new(0xDCF0FF, 0xFFFFFF, Flakes, trim: 0x7CCBEF, cliff: 0xB5DDF5, water: 0x3C7FC4, Fir);
+    public static Theme Frost => new(0xDCF0FF, 0xFFFFFF, Flakes, trim: 0x7CCBEF, cliff: 0xB5DDF5, water: 0x4FB3BF, Fir);
 
     public static Theme Canyon => new(0xFFE6CC, 0xFBCFA9, Zigzags, trim: 0xD9714A, cliff: 0xC9805A, water: 0x3FC9A8, Cactus);
 
@@ -21,7 +21,7 @@ public static class Themes
 
     public static Theme Marsh => new(0xF1F3B8, 0xDCE48E, Dots, trim: 0x8A6242, cliff: 0x7D8F4E, water: 0x4DAF82, Toadstool, Maple);
 
-    public static Theme Amethyst => new(0xF1EAFF, 0xDDD0FB, Diamonds, trim: 0x8B63EE, cliff: 0x6A55B8, water: 0x6C6FE0, Crystal, Crystal, Toadstool);
+    public static Theme Amethyst => new(0xF1EAFF, 0xDDD0FB, Diamonds, trim: 0x8B63EE, cliff: 0x6A55B8, water: 0x9470DC, Crystal, Crystal, Toadstool);
 
     public static Theme Crown => new(0xFFE9A8, 0xFFFDF6, Tiles, trim: 0x39407E, cliff: 0xF3C95C, water: 0xFF93A0, Windmill, Maple, Lighthouse);
 }

@@ -19,7 +19,8 @@ internal sealed class SceneTarget
     private readonly uint _frame;
     private readonly uint _colour;
     private readonly uint _depth;
-    private readonly uint _depthCopyFrame;
+    private readonly uint _copyFrame;
+    private readonly uint _colourCopy;
     private readonly uint _depthCopy;
     private Size _size;
 
@@ -29,7 +30,7 @@ internal sealed class SceneTarget
         _samples = SoftwareRenderers.Any(_gl.GetStringS(StringName.Renderer).Contains) ? 0 : HardwareSamples;
         (_frame, _depth) = (_gl.GenFramebuffer(), _gl.GenRenderbuffer());
         _colour = IsMultisampled ? _gl.GenRenderbuffer() : _gl.GenTexture();
-        (_depthCopyFrame, _depthCopy) = (_gl.GenFramebuffer(), _gl.GenTexture());
+        (_copyFrame, _colourCopy, _depthCopy) = (_gl.GenFramebuffer(), _gl.GenRenderbuffer(), _gl.GenTexture());
     }
 
     private bool IsMultisampled => _samples > 0;
@@ -46,7 +47,7 @@ internal sealed class SceneTarget
 
     public void CopyDepth()
     {
-        CopyTo(_depthCopyFrame, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        Copy(_frame, _copyFrame, ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
     }
 
@@ -56,7 +57,11 @@ internal sealed class SceneTarget
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         if (IsMultisampled)
-            CopyTo(0, ClearBufferMask.ColorBufferBit);
+        {
+            // In two steps: samples may only be merged into a buffer of their own format, and the window's is unknown.
+            Copy(_frame, _copyFrame, ClearBufferMask.ColorBufferBit);
+            Copy(_copyFrame, 0, ClearBufferMask.ColorBufferBit);
+        }
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (!IsMultisampled)
@@ -72,9 +77,10 @@ internal sealed class SceneTarget
         _gpu.Quads.Flush();
     }
 
-    private void CopyTo(uint frame, ClearBufferMask buffers)
+    private void Copy(uint from, uint to, ClearBufferMask buffers)
     {
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, frame);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         _gl.BlitFramebuffer(0, 0, _size.Width, _size.Height, 0, 0, _size.Width, _size.Height, buffers, BlitFramebufferFilter.Nearest);
     }
 
@@ -82,25 +88,25 @@ internal sealed class SceneTarget
     {
         _size = size;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
-        AttachBuffer(_depth, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        AttachBuffer(_depth, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, _samples);
         if (IsMultisampled)
-            AttachBuffer(_colour, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+            AttachBuffer(_colour, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, _samples);
         else
             AttachTexture(_colour, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte, GLEnum.Linear);
 
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _copyFrame);
+        AttachBuffer(_colourCopy, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples: 0);
+
         // The depth's copy stays bound to a unit of its own.
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _depthCopyFrame);
         _gl.ActiveTexture(TextureUnit.Texture0 + DepthUnit);
         AttachTexture(_depthCopy, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
         _gl.ActiveTexture(TextureUnit.Texture0);
-        _gl.DrawBuffer(DrawBufferMode.None);
-        _gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    private void AttachBuffer(uint buffer, FramebufferAttachment attachment, InternalFormat format)
+    private void AttachBuffer(uint buffer, FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, _samples, format, (uint)_size.Width, (uint)_size.Height);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)_size.Width, (uint)_size.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 
