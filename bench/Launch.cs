@@ -33,10 +33,8 @@ internal sealed record Launch(double Seconds, double PeakMegabytes)
         while (root.GetFiles("TarnvaleRollers.slnx").Length == 0)
             root = root.Parent ?? throw new DirectoryNotFoundException("The benchmark must be built inside the repository.");
 
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", "src/desktop", "--self-contained", "--disable-build-servers", "-v:q", "-o", folder])
-        {
-            WorkingDirectory = root.FullName,
-        })!;
+        string[] arguments = ["publish", "src/desktop", "--self-contained", "--disable-build-servers", "-v:q", "-o", folder];
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments) { WorkingDirectory = root.FullName })!;
         publish.WaitForExit();
         if (publish.ExitCode != 0)
             throw new InvalidOperationException("The game could not be published.");

@@ -30,12 +30,16 @@ internal static class Speed
 
         Row("Renderer", $"{screen.Name}, {window.PixelSize.Width}x{window.PixelSize.Height}");
         Row("Race frame without drawing", $"{bare.Select(race => race.Median).Median():F3} ms");
-        Row("Whole frame", $"{whole:F1} ms, 99th percentile {drawn.Select(race => race.Slow).Median():F1} ms; {whole / empty:F1} x an empty frame of {empty:F2} ms");
-        Row("Allocation in a drawn race", $"{drawn.Select(race => race.BytesAFrame).Median():F0} bytes a frame, {drawn.Sum(race => race.FullCollections)} full collections");
+        Row("Whole frame", $"{whole:F1} ms, 99th percentile {drawn.Select(race => race.Slow).Median():F1} ms; "
+            + $"{whole / empty:F1} x an empty frame of {empty:F2} ms");
+        Row("Allocation in a drawn race", $"{drawn.Select(race => race.BytesAFrame).Median():F0} bytes a frame, "
+            + $"{drawn.Sum(race => race.FullCollections)} full collections");
         Row("Launch, published build", $"{launches.Select(launch => launch.Seconds).Median():F2} s to the first frames and a loaded level");
         Row("Level load, drawn", $"{loads.Select(load => load.Milliseconds).Median():F1} ms");
-        Row("Peak memory", $"{launches.Select(launch => launch.PeakMegabytes).Median():F0} MB for the published game, {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB for this whole benchmark");
-        Row($"Over {Loads} loads", $"managed heap at most {Halves(loads, load => load.HeapKilobytes)} KB, GL objects at most {Halves(loads, load => load.GlObjects)}");
+        Row("Peak memory", $"{launches.Select(launch => launch.PeakMegabytes).Median():F0} MB for the published game, "
+            + $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB for this whole benchmark");
+        Row($"Over {Loads} loads", $"managed heap at most {Halves(loads, load => load.HeapKilobytes)} KB, "
+            + $"GL objects at most {Halves(loads, load => load.GlObjects)}");
         return 0;
     }
 

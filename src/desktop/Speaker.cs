@@ -18,7 +18,9 @@ internal sealed unsafe class Speaker : IDisposable
     public static Speaker? Open(ILog log)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
         if (stream is null)
         {
             log.Line("No audio device was found; the game plays silently.");

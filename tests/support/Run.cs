@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnvale.Tests.Support;
 
 /// <summary>A real world, stepped by hand. Disposing it fails the test if anything logged a failure.</summary>
@@ -33,7 +35,7 @@ public class Run : IDisposable
     public void Pass(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
     /// <summary>Steps until the condition holds, and fails if that takes longer than the given real time.</summary>
-    public void Until(Func<bool> condition, float seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = World.Time.RealTime + seconds; !condition(); Step())
         {

@@ -64,7 +64,9 @@ public static class Props
 
     public static Action<SceneObject> Windmill => Spinning(
         new MeshBuilder().Cone(1.7f, 1.1f, 4.6f, Paper).At(0, 4.6f, 0).Dome(1.35f, 1.2f, Coral),
-        new MeshBuilder().Ball(0.4f, Wood, 2).Box(new Vector3(6, 0.8f, 0.16f), 0.07f, Wood.Lighter(0.4f), 1).Box(new Vector3(0.8f, 6, 0.16f), 0.07f, Wood.Lighter(0.4f), 1),
+        new MeshBuilder().Ball(0.4f, Wood, 2)
+            .Box(new Vector3(6, 0.8f, 0.16f), 0.07f, Wood.Lighter(0.4f), 1)
+            .Box(new Vector3(0.8f, 6, 0.16f), 0.07f, Wood.Lighter(0.4f), 1),
         new Vector3(0, 4.4f, -1.7f),
         Vector3.UnitZ);
 
@@ -80,7 +82,8 @@ public static class Props
         return prop =>
         {
             show(prop);
-            prop.Add(new SineMoveAnimation { speed = 0.3f, startPos = prop.LocalPosition, endPos = prop.LocalPosition + new Vector3(0.6f, 1.8f, 0), ease = Smooth });
+            var low = prop.LocalPosition;
+            prop.Add(new SineMoveAnimation { speed = 0.3f, startPos = low, endPos = low + new Vector3(0.6f, 1.8f, 0), ease = Smooth });
         };
     }
 

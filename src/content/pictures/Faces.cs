@@ -27,7 +27,8 @@ public static class Faces
         Part(brush => brush.Path("M92 182Q128 214 164 182", Ink, Line)),
         Part(brush => brush.Path("M98 202Q128 174 158 202", Ink, Line)),
         Part(brush => brush.Oval(128, 194, 19, 22, Ink).Oval(128, 204, 11, 8, Coral)),
-        Part(brush => brush.Sticker("M84 174H172Q168 222 128 222T84 174Z", Ink, Ink, 4).Oval(128, 210, 21, 10, Coral).Box(98, 174, 60, 13, 5, Colour.White)),
+        Part(brush => brush.Sticker("M84 174H172Q168 222 128 222T84 174Z", Ink, Ink, 4)
+            .Oval(128, 210, 21, 10, Coral).Box(98, 174, 60, 13, 5, Colour.White)),
     ];
 
     private static Brush Eye(Brush brush, float x, float squint) => brush

@@ -7,7 +7,7 @@ namespace Tarnvale.Desktop.Rendering;
 internal sealed class ScenePass(Gpu gpu, SceneTarget target)
 {
     private const int GroundMark = 1;
-    private const float ShadowLift = 0.03f;
+    private const float GroundClearance = 0.03f;
     private const float ShadowSpread = 1.4f;
     private const float ShadowFadeHeight = 7;
 
@@ -120,8 +120,9 @@ internal sealed class ScenePass(Gpu gpu, SceneTarget target)
             if (height is < 0 or > ShadowFadeHeight || place.Z < min.Z - width || place.Z > max.Z + width)
                 continue;
 
-            var centre = (place - towardsSun * height / 2) with { Y = max.Y + ShadowLift };
-            gpu.Quads.AddCentred(centre, Vector3.UnitX * width, Vector3.UnitZ * width, ShadowColour.WithAlpha(ShadowColour.A * (1 - height / ShadowFadeHeight)));
+            var centre = (place - towardsSun * height / 2) with { Y = max.Y + GroundClearance };
+            var colour = ShadowColour.WithAlpha(ShadowColour.A * (1 - height / ShadowFadeHeight));
+            gpu.Quads.AddCentred(centre, Vector3.UnitX * width, Vector3.UnitZ * width, colour);
         }
     }
 
@@ -140,7 +141,8 @@ internal sealed class ScenePass(Gpu gpu, SceneTarget target)
                 var (sin, cos) = MathF.SinCos(particle.Angle);
                 var size = particle.Size * float.Lerp(1, style.EndSize, particle.Age);
                 var colour = particle.Colour.WithAlpha(particle.Colour.A * (1 - particle.Age * particle.Age * particle.Age));
-                gpu.Quads.AddCentred(particle.Position + Vector3.UnitY * ShadowLift, (across * cos + up * sin) * size, (up * cos - across * sin) * size, colour);
+                var centre = particle.Position + Vector3.UnitY * GroundClearance;
+                gpu.Quads.AddCentred(centre, (across * cos + up * sin) * size, (up * cos - across * sin) * size, colour);
             }
 
             FlushQuads(style.Picture);

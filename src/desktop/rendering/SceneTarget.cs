@@ -99,7 +99,8 @@ internal sealed class SceneTarget
 
         // The depth's copy stays bound to a unit of its own.
         _gl.ActiveTexture(TextureUnit.Texture0 + DepthUnit);
-        AttachTexture(_depthCopy, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
+        AttachTexture(
+            _depthCopy, FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 

@@ -21,7 +21,8 @@ internal readonly record struct TextureKey(Picture Picture, int Width, int Heigh
 
         var pixels = ArrayPool<byte>.Shared.Rent(Width * Height * BytesAPixel);
         Picture.Paint(pixels, Width, Height);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         ArrayPool<byte>.Shared.Return(pixels);
 
         gl.SetSampling(IsInScene ? GLEnum.LinearMipmapNearest : GLEnum.Linear, GLEnum.Linear, IsInScene ? GLEnum.Repeat : GLEnum.ClampToEdge);

@@ -9,6 +9,8 @@ internal static class BallBuilder
     private const float FaceRadius = 0.51f;
     private const float FaceHalfWidth = 0.46f;
     private const float LabelWidth = 16;
+    private const float BreathTime = 1.4f;
+    private const float BreathDepth = 0.02f;
     private const string Breathe = nameof(Breathe);
 
     private static readonly Mesh Body = new MeshBuilder().Ball(Radius, Colour.White, 8).Build();
@@ -29,13 +31,23 @@ internal static class BallBuilder
 
         ball.Add(new BallMovement
         {
-            movementScriptable = new MovementScriptable { speed = speed, ai = racer.IsRival, ai2 = racer.Id == CollectableType.Ai2, CollectableTag = racer.PieceTag },
+            movementScriptable = new MovementScriptable
+            {
+                speed = speed,
+                ai = racer.IsRival,
+                ai2 = racer.Id == CollectableType.Ai2,
+                CollectableTag = racer.PieceTag,
+            },
             floorLayer = LayerMask.Of(Layers.Ground),
             ColorCode = racer.Colour,
         });
         ball.Add(new Collector());
         ball.Add(new FallSpawner());
-        ball.Add(new FxPlay { splashFX = ball.AddEffect("Knock", Effects.Knock(racer.Colour)), SizeUp = ball.AddEffect("Growth", Effects.Growth(racer.Colour)) });
+        ball.Add(new FxPlay
+        {
+            splashFX = ball.AddEffect("Knock", Effects.Knock(racer.Colour)),
+            SizeUp = ball.AddEffect("Growth", Effects.Growth(racer.Colour)),
+        });
 
         AddLooks(ball, racer);
         ball.AddSign(racer.Label, default, LabelWidth, Quaternion.Identity).Add(new Billboard { Parentscaler = ball });
@@ -47,7 +59,7 @@ internal static class BallBuilder
         var looks = ball.AddChild("Looks");
         ball.Add(new AnimationController
         {
-            States = new Dictionary<string, AnimationState> { [Breathe] = new(1.4f, turn => looks.LocalScale = new Vector3(1.02f + 0.02f * float.SinPi(2 * turn)), Loops: true) },
+            States = new Dictionary<string, AnimationState> { [Breathe] = new(BreathTime, Swell, Loops: true) },
             InitialState = Breathe,
         });
 
@@ -70,6 +82,8 @@ internal static class BallBuilder
             Eyes = Faces.Eyes,
             Mouth = Faces.Mouths,
         });
+
+        void Swell(float turn) => looks.LocalScale = new Vector3(1 + BreathDepth * (1 + float.SinPi(2 * turn)));
 
         MeshRenderer Part(Picture[] pictures) => parts.AddChild("Part").Add(new MeshRenderer(Face, Materials.Decal(pictures[0])));
     }

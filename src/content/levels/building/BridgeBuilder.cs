@@ -4,6 +4,7 @@ namespace Tarnvale.Content.Levels;
 internal sealed class BridgeBuilder
 {
     private const float Overhang = 0.4f;
+    private const float ShownRadius = Course.RailRadius + 0.04f;
     private const float VolumeHeight = 6;
 
     // A rival boards three units short of this point, by when the guide wall has centred it on the rails.
@@ -17,7 +18,7 @@ internal sealed class BridgeBuilder
     private static readonly LayerMask Rivals = LayerMask.Of(Layers.Rival);
 
     private static readonly Mesh RailMesh = new MeshBuilder()
-        .Box(new Vector3(2 * Course.RailRadius + 0.08f, Course.BridgeLength + 2 * Overhang, 2 * Course.RailRadius + 0.08f), Course.RailRadius + 0.04f, Colour.White, 3)
+        .Box(new Vector3(2 * ShownRadius, Course.BridgeLength + 2 * Overhang, 2 * ShownRadius), ShownRadius, Colour.White, 3)
         .Build();
 
     private readonly SceneObject _root;

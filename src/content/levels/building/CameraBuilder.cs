@@ -3,14 +3,15 @@ namespace Tarnvale.Content.Levels;
 /// <summary>A level's six views.</summary>
 internal static class CameraBuilder
 {
-    public static readonly Quaternion FollowRotation = Rotations.FromDegrees(52, 0, 0);
+    public static readonly Quaternion FollowRotation = Rotations.FromDegrees(FollowPitch, 0, 0);
 
-    private const float OpeningDistance = 15;
+    private const float FollowPitch = 52;
+    private const float FirstFollowDistance = 15;
 
     public static void Build(SceneObject root, Course course, SceneObject player, SceneObject fallAnchor)
     {
         var start = course.Stages[0];
-        var opening = Add("Opening", Rotations.FromDegrees(37, 0, 0), null);
+        var opening = Add("Opening", pitch: 37, null);
         opening.Owner.Position = new Vector3(start.Centre.X, start.Top + 34, start.Near - 24);
         opening.Owner.Activate();
 
@@ -18,7 +19,7 @@ internal static class CameraBuilder
         var following = new CameraFraming
         {
             Target = player,
-            Distance = OpeningDistance,
+            Distance = FirstFollowDistance,
             Offset = new Vector3(0, 0, 1),
             SmoothTime = 0.12f,
             LowestAim = 0,
@@ -28,18 +29,18 @@ internal static class CameraBuilder
             Vcams =
             [
                 opening,
-                Add("Follow", FollowRotation, following, blendTime: 0.7f),
-                Add("Spare", FollowRotation, new CameraFraming { Target = player, Distance = 30 }),
-                Add("Fall", Rotations.FromDegrees(80, 0, 0), new CameraFraming { Target = fallAnchor, Distance = 20 }, blendTime: 0.5f),
-                Add("Won", Rotations.FromDegrees(54, 0, 0), new CameraFraming { Target = player, Distance = 18, Offset = new Vector3(0, 0, 2.5f), LowestAim = 0 }),
-                Add("Lost", Rotations.FromDegrees(50, 0, 0), new CameraFraming { Target = pad, Distance = 32, Offset = new Vector3(0, 0, 4) }, blendTime: 1.3f),
+                Add("Follow", FollowPitch, following, blendTime: 0.7f),
+                Add("Spare", FollowPitch, new CameraFraming { Target = player, Distance = 30 }),
+                Add("Fall", pitch: 80, new CameraFraming { Target = fallAnchor, Distance = 20 }, blendTime: 0.5f),
+                Add("Won", pitch: 54, new CameraFraming { Target = player, Distance = 18, Offset = new Vector3(0, 0, 2.5f), LowestAim = 0 }),
+                Add("Lost", pitch: 50, new CameraFraming { Target = pad, Distance = 32, Offset = new Vector3(0, 0, 4) }, blendTime: 1.3f),
             ],
         });
 
-        VirtualCamera Add(string name, Quaternion rotation, CameraFraming? framing, float blendTime = 1)
+        VirtualCamera Add(string name, float pitch, CameraFraming? framing, float blendTime = 1)
         {
             var view = root.AddChild(name);
-            view.LocalRotation = rotation;
+            view.LocalRotation = Rotations.FromDegrees(pitch, 0, 0);
             view.Deactivate();
             return view.Add(new VirtualCamera { Framing = framing, BlendTime = blendTime });
         }

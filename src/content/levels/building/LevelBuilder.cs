@@ -59,9 +59,11 @@ public static class LevelBuilder
     /// <returns>The player's ball.</returns>
     private static SceneObject AddBalls(SceneObject root, Course course)
     {
-        var player = BallBuilder.Build(root, Racer.Player, BallBuilder.PlayerSpeed, StartOf(course.Stages[0], 0, BallBuilder.Radius));
+        var player = Add(Racer.Player, BallBuilder.PlayerSpeed, 0);
         foreach (var (index, speed) in course.Level.RivalSpeeds.Index())
-            BallBuilder.Build(root, course.Racers[index + 1], speed, StartOf(course.Stages[0], index == 0 ? StartSpacing : -StartSpacing, BallBuilder.Radius));
+            Add(course.Racers[index + 1], speed, index == 0 ? StartSpacing : -StartSpacing);
         return player;
+
+        SceneObject Add(Racer racer, float speed, float x) => BallBuilder.Build(root, racer, speed, StartOf(course.Stages[0], x, BallBuilder.Radius));
     }
 }

@@ -19,12 +19,14 @@ internal static class PlatformBuilder
         root.AddChild("Floor", platform.Centre).Add(new MeshRenderer(floor.Build(), top));
 
         Vector2[] edge = [new(Corner - Border, 0), .. MeshBuilder.Arc(new(Corner - 0.2f, -0.35f), 0.35f, 90, 0, 3), new(Corner + 0.15f, -Icing)];
-        root.AddModel("Cliff", new MeshBuilder()
+        var cliff = new MeshBuilder()
             .Sweep(core, edge, theme.Trim, Detail)
             .Sweep(core, [new(Corner, -Icing + 0.1f), new(Corner, -2.2f)], theme.Cliff, Detail)
             .Sweep(core, [new(Corner, -2.2f), new(Corner, -2.8f)], theme.Cliff.Lighter(0.3f), Detail)
             .Sweep(core, [new(Corner, -2.8f), new(Corner, -height)], theme.Cliff, Detail)
-            .At(0, Course.WaterLevel - platform.Top, 0).Sweep(core, [new(Corner, 0.3f), new(Corner + 5, -3.5f)], theme.Cliff.Lighter(0.4f), Detail), platform.Centre);
+            .At(0, Course.WaterLevel - platform.Top, 0)
+            .Sweep(core, [new(Corner, 0.3f), new(Corner + 5, -3.5f)], theme.Cliff.Lighter(0.4f), Detail);
+        root.AddModel("Cliff", cliff, platform.Centre);
 
         var ground = root.AddChild("Ground", platform.Centre - Vector3.UnitY * height / 2);
         ground.Layer = Layers.Ground;

@@ -19,7 +19,8 @@ internal static class StageBuilder
         var ground = PlatformBuilder.Build(root, stage, theme, Materials.Floor(theme.Tile));
         ground.Tag = Tags.Floor;
         WallBuilder.Build(root, stage, plan.Walls, theme, Course.RequiredSizes[index]);
-        root.AddVolume("Volume", new Bounds(new(stage.Left, stage.Top, stage.Near - VolumeLead), new(stage.Right, stage.Top + VolumeHeight, stage.Far)), VolumeTags[index]);
+        var space = new Bounds(new(stage.Left, stage.Top, stage.Near - VolumeLead), new(stage.Right, stage.Top + VolumeHeight, stage.Far));
+        root.AddVolume("Volume", space, VolumeTags[index]);
 
         foreach (var obstacle in plan.Obstacles)
             ObstacleBuilder.Build(root, obstacle, stage.At(obstacle.Spot), theme);
