@@ -89,7 +89,6 @@ public static class LevelCatalogue
         new(32, 30, Diamond(15, 6), Bridges: [-5, 5]) { Walls = Edges.None, Obstacles = [Bumper(-0.8f, -0.7f), Bumper(0.8f, -0.7f), Crates(0, 0, 2)] },
     ]);
 
-    // A level is described anew at each load, so that none holds memory while another is played.
     private static SceneDefinition SceneOf(string name, Func<Level> describe) =>
         new($"Levels/{name}.scene", scene => LevelBuilder.Build(scene, describe()));
 }
