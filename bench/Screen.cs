@@ -8,7 +8,7 @@ namespace Tarnvale.Bench;
 internal sealed class Screen(GameWindow window)
 {
     private readonly Renderer _renderer = new(window.Gl);
-    private readonly float[] _samples = new float[AudioMixer.SampleRate / 60];
+    private readonly float[] _samples = new float[SoundMixer.SampleRate / 60];
 
     public string Name => window.Gl.GetStringS(StringName.Renderer);
 

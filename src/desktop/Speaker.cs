@@ -9,7 +9,7 @@ internal sealed unsafe class Speaker : IDisposable
     // Enough to ride out a few slow frames, and still too little to be heard as a delay.
     private const float LeadSeconds = 0.07f;
 
-    private readonly float[] _samples = new float[(int)(LeadSeconds * AudioMixer.SampleRate)];
+    private readonly float[] _samples = new float[(int)(LeadSeconds * SoundMixer.SampleRate)];
     private readonly SDL_AudioStream* _stream;
 
     private Speaker(SDL_AudioStream* stream) => _stream = stream;
@@ -17,7 +17,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null, with a line in the log, on a machine that has none.</summary>
     public static Speaker? Open(ILog log)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
@@ -31,7 +31,7 @@ internal sealed unsafe class Speaker : IDisposable
         return new Speaker(stream);
     }
 
-    public void Feed(AudioMixer mixer)
+    public void Feed(SoundMixer mixer)
     {
         var wanted = Math.Clamp(_samples.Length - SDL_GetAudioStreamQueued(_stream) / sizeof(float), 0, _samples.Length);
         mixer.Mix(_samples.AsSpan(0, wanted));

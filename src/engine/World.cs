@@ -41,7 +41,7 @@ public sealed class World : IDisposable
     public UiSystem Ui { get; } = new();
     public PhysicsSystem Physics { get; } = new();
     public Scenery Scenery { get; } = new();
-    public AudioMixer Mixer { get; } = new();
+    public SoundMixer Mixer { get; } = new();
 
     internal ComponentRoster Components { get; } = new();
     internal Dictionary<object, object?> RunLocals { get; } = [];

@@ -21,7 +21,7 @@ internal static class SettingsCard
             animator = panel.Add(new AnimationController
             {
                 Clock = Clock.Real,
-                States = new Dictionary<string, AnimationState>
+                States = new Dictionary<string, Animation>
                 {
                     [SettingsPanel.OpenState] = new(OpenTime, progress => Pop(Ease.OutBack.At(progress))),
                     [SettingsPanel.CloseState] = new(CloseTime, progress => Pop(1 - Ease.InBack.At(progress))),

@@ -82,7 +82,7 @@ public static class Widgets
     /// <summary>Plays one animation on real time for as long as the object is shown.</summary>
     public static void Loop(this SceneObject animated, float seconds, Action<float> pose) => animated.Add(new AnimationController
     {
-        States = new Dictionary<string, AnimationState> { [nameof(Loop)] = new(seconds, pose, Loops: true) },
+        States = new Dictionary<string, Animation> { [nameof(Loop)] = new(seconds, pose, Loops: true) },
         InitialState = nameof(Loop),
         Clock = Clock.Real,
     });

@@ -94,7 +94,7 @@ public static class Props
     private static Action<SceneObject> Still(MeshBuilder model)
     {
         var mesh = model.Build();
-        return prop => prop.Add(new MeshRenderer(mesh, Materials.Matte()));
+        return prop => prop.Add(new MeshView(mesh, Materials.Matte()));
     }
 
     private static Action<SceneObject> Swaying(MeshBuilder model, float degrees = 3) => Still(model) + (prop => prop.Add(new RotateAnimation

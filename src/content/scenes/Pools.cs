@@ -59,7 +59,7 @@ internal static class Pools
         SceneObject Look(Mesh mesh, Colour colour)
         {
             var look = reward.AddChild("Look");
-            look.Add(new MeshRenderer(mesh, Materials.Glossy(colour)) { CastsShadow = true });
+            look.Add(new MeshView(mesh, Materials.Glossy(colour)) { CastsShadow = true });
             look.Add(new SimpleRotator { rotationSpeed = Vector3.UnitY * 4 * DegreesASecond });
             return look;
         }
@@ -67,8 +67,8 @@ internal static class Pools
 
     private static void Piece(SceneObject piece, Racer racer)
     {
-        piece.Add(new MeshRenderer(racer.PieceMesh, Materials.Glossy(racer.Colour)) { CastsShadow = true });
-        piece.Add(new SphereCollider(PieceReach) { IsTrigger = true, Enabled = false });
+        piece.Add(new MeshView(racer.PieceMesh, Materials.Glossy(racer.Colour)) { CastsShadow = true });
+        piece.Add(new SphereHull(PieceReach) { IsTrigger = true, Enabled = false });
         piece.Add(new SimpleRotator { rotationSpeed = PieceModels.SpinAxis * DegreesASecond });
         piece.Add(new CollectableController
         {

@@ -19,7 +19,7 @@ internal sealed class ScenePass(Gpu gpu, SceneTarget target)
     private readonly GL _gl = gpu.Gl;
     private readonly List<DrawItem> _items = [];
     private readonly List<Bounds> _grounds = [];
-    private readonly List<MeshRenderer> _casters = [];
+    private readonly List<MeshView> _casters = [];
 
     public void Draw(World world, Camera camera)
     {
@@ -51,7 +51,7 @@ internal sealed class ScenePass(Gpu gpu, SceneTarget target)
         DrawParticles(world.Scenery.Effects, camera.Owner);
     }
 
-    private void Gather(IReadOnlyList<MeshRenderer> renderers, Frustum frustum)
+    private void Gather(IReadOnlyList<MeshView> renderers, Frustum frustum)
     {
         _items.Clear();
         _grounds.Clear();
@@ -110,7 +110,7 @@ internal sealed class ScenePass(Gpu gpu, SceneTarget target)
         _gl.Disable(EnableCap.StencilTest);
     }
 
-    private void AddShadow(MeshRenderer caster, Vector3 towardsSun)
+    private void AddShadow(MeshView caster, Vector3 towardsSun)
     {
         var place = caster.Owner.Position;
         var width = caster.Mesh.Bounds.Size.X * caster.Owner.WorldScale.X * ShadowSpread;

@@ -13,7 +13,7 @@ internal sealed class MixerChannel(MixerGroup group)
 
     public MixerGroup Group => group;
 
-    public void Pass(Span<float> input, Span<float> output, AudioMixer mixer)
+    public void Pass(Span<float> input, Span<float> output, SoundMixer mixer)
     {
         if (group.LowpassParameter is { } parameter && mixer.Read(parameter) is { } cutoff)
             Filter(input, cutoff);
@@ -30,8 +30,8 @@ internal sealed class MixerChannel(MixerGroup group)
 
     private void Filter(Span<float> samples, float cutoff)
     {
-        _lowpass ??= BiQuadFilter.LowPassFilter(AudioMixer.SampleRate, cutoff, FlatResponse);
-        _lowpass.UpdateLowPassFilter(AudioMixer.SampleRate, cutoff, FlatResponse);
+        _lowpass ??= BiQuadFilter.LowPassFilter(SoundMixer.SampleRate, cutoff, FlatResponse);
+        _lowpass.UpdateLowPassFilter(SoundMixer.SampleRate, cutoff, FlatResponse);
         foreach (ref var sample in samples)
             sample = _lowpass.Transform(sample);
     }

@@ -1,7 +1,7 @@
 namespace Tarnvale.Engine.Audio;
 
 /// <summary>One playing of a clip.</summary>
-internal sealed class Voice(AudioClip clip, float gain, float pitch, bool loops)
+internal sealed class Voice(SoundClip clip, float gain, float pitch, bool loops)
 {
     private double _position;
 

@@ -5,13 +5,13 @@ public sealed class Scenery
 {
     public Camera? MainCamera => Cameras.FirstOrDefault();
 
-    public IReadOnlyList<MeshRenderer> Renderers => EnabledRenderers;
+    public IReadOnlyList<MeshView> Renderers => EnabledRenderers;
 
     public IReadOnlyList<ParticleEffect> Effects => EnabledEffects;
 
     internal List<Camera> Cameras { get; } = [];
     internal List<VirtualCamera> VirtualCameras { get; } = [];
-    internal List<MeshRenderer> EnabledRenderers { get; } = [];
+    internal List<MeshView> EnabledRenderers { get; } = [];
     internal List<ParticleEffect> EnabledEffects { get; } = [];
 
     internal void UpdateCameras(float seconds)

@@ -15,7 +15,7 @@ public abstract class Collider : Component
     public float Friction { get; init; }
 
     /// <summary>The layers that it meets; all others pass through.</summary>
-    public LayerMask Meets { get; init; } = LayerMask.All;
+    public LayerSet Meets { get; init; } = LayerSet.All;
 
     /// <summary>No point of the shape is farther than this from its centre.</summary>
     internal abstract float Reach { get; }

@@ -30,7 +30,7 @@ public sealed class PhysicsSystem : IDisposable
     }
 
     /// <summary>Fills <paramref name="found"/> with the solid colliders on the given layers that a sphere overlaps.</summary>
-    public void FindOverlaps(Vector3 centre, float radius, LayerMask layers, List<Collider> found)
+    public void FindOverlaps(Vector3 centre, float radius, LayerSet layers, List<Collider> found)
     {
         found.Clear();
         foreach (var solid in _solids)

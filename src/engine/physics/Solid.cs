@@ -39,7 +39,7 @@ internal sealed class Solid
     public Collider Collider { get; }
     public SolverBody Twin { get; }
     public RigidBody? Body { get; }
-    public bool IsBall => Body is not null && Collider is SphereCollider;
+    public bool IsBall => Body is not null && Collider is SphereHull;
     public bool IsLoose => Body is { IsKinematic: false };
     public bool IsGhost => Body is { IsKinematic: false, DropsThroughEverything: true };
     public Vector3 PreviousPosition => _previous.Position;

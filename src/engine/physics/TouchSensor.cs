@@ -21,7 +21,7 @@ internal sealed class TouchSensor
 
     /// <summary>A trigger sphere on a body is a shell that moves with it; any other trigger is a volume.</summary>
     public void AddTrigger(Collider trigger) =>
-        (trigger is SphereCollider && trigger.Owner.Find<RigidBody>() is not null ? _shells : _volumes).Add(trigger);
+        (trigger is SphereHull && trigger.Owner.Find<RigidBody>() is not null ? _shells : _volumes).Add(trigger);
 
     public void Remove(Collider collider)
     {

@@ -3,10 +3,10 @@ namespace Tarnvale.Engine.Timing;
 /// <summary>Plays one named animation at a time, while it is enabled.</summary>
 public sealed class AnimationController : Component
 {
-    private AnimationState? _playing;
+    private Animation? _playing;
     private float _time;
 
-    public required IReadOnlyDictionary<string, AnimationState> States { get; init; }
+    public required IReadOnlyDictionary<string, Animation> States { get; init; }
 
     public string? InitialState { get; init; }
 

@@ -13,7 +13,7 @@ public sealed class PolygonTester : Component
         (vertices2D, meshMaterial) = (handler.GetPoints(), handler.textureMaterial);
         var mesh = Mesh.FromPoints([.. vertices2D.Select(point => point.AsVector3())], new Triangulator(vertices2D).Triangulate());
 
-        var renderer = Owner.Find<MeshRenderer>() ?? Owner.Add(new MeshRenderer(mesh, meshMaterial));
+        var renderer = Owner.Find<MeshView>() ?? Owner.Add(new MeshView(mesh, meshMaterial));
         (renderer.Mesh, renderer.Material) = (mesh, meshMaterial);
     }
 }

@@ -6,7 +6,7 @@ namespace Tarnvale.Tests.Sounds;
 public sealed class SoundBankTests
 {
     private const int ShortestLoop = 16;
-    private const int QuarterSecond = AudioMixer.SampleRate / 4;
+    private const int QuarterSecond = SoundMixer.SampleRate / 4;
 
     // 40 decibels below full scale.
     private const double Audible = 0.01;
@@ -15,7 +15,7 @@ public sealed class SoundBankTests
     public void The_music_is_a_long_loop_with_neither_a_click_nor_a_lull_at_its_seam()
     {
         var loop = SamplesOf(AudioID.Put);
-        Assert.InRange(loop.Length, ShortestLoop * AudioMixer.SampleRate, int.MaxValue);
+        Assert.InRange(loop.Length, ShortestLoop * SoundMixer.SampleRate, int.MaxValue);
         Assert.InRange(Math.Abs(loop[0] - loop[^1]), 0, loop.Steps().Level());
         Assert.All([loop[^QuarterSecond..], loop[..QuarterSecond]], end => Assert.InRange(end.Level(), loop.Level() / 4, 1));
     }
@@ -25,7 +25,7 @@ public sealed class SoundBankTests
     {
         using var run = GameRun.AtLevel();
 
-        var seconds = run.Listen(ShortestLoop).Chunk(AudioMixer.SampleRate);
+        var seconds = run.Listen(ShortestLoop).Chunk(SoundMixer.SampleRate);
 
         Assert.All(seconds, second => Assert.InRange(second.Level(), Audible, 1));
     }

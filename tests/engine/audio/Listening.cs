@@ -6,7 +6,7 @@ internal static class Listening
     /// <summary>The next stretch of the mix. The world stands still meanwhile.</summary>
     public static float[] Listen(this Run run, float seconds)
     {
-        var samples = new float[(int)(seconds * AudioMixer.SampleRate)];
+        var samples = new float[(int)(seconds * SoundMixer.SampleRate)];
         run.World.Mixer.Mix(samples);
         return samples;
     }

@@ -18,14 +18,14 @@ public abstract class PhysicsBench : IDisposable
 
     /// <summary>A wide floor whose top is at height 0.</summary>
     protected SceneObject AddFloor(float thickness = 4) =>
-        Run.Create("Floor", -Vector3.UnitY * thickness / 2).Add(new BoxCollider(new Vector3(2000, thickness, 2000)) { Friction = Grip }).Owner;
+        Run.Create("Floor", -Vector3.UnitY * thickness / 2).Add(new BoxHull(new Vector3(2000, thickness, 2000)) { Friction = Grip }).Owner;
 
     protected RigidBody AddBall(Vector3 centre, float size = 1)
     {
         var ball = Run.Create("Ball", centre);
         ball.LocalScale = new Vector3(size);
         var body = ball.Add(new RigidBody { Mass = size * size * size });
-        ball.Add(new SphereCollider(BallRadius));
+        ball.Add(new SphereHull(BallRadius));
         return body;
     }
 }

@@ -113,7 +113,7 @@ public sealed class RigidBodyTests : PhysicsBench
         AddFloor();
         var box = Run.Create("Box", Vector3.UnitY * 2);
         var body = box.Add(new RigidBody { IsKinematic = true, DropsThroughEverything = dropsThrough, ReleaseSpin = Vector3.UnitY });
-        box.Add(new BoxCollider(Vector3.One));
+        box.Add(new BoxHull(Vector3.One));
 
         body.AddImpulse(Vector3.One);
         Run.Pass(1);
@@ -141,7 +141,7 @@ public sealed class RigidBodyTests : PhysicsBench
     public void A_barrier_stops_only_the_layers_that_it_meets()
     {
         const int stoppedLayer = 3;
-        Run.Create("Barrier").Add(new BoxCollider(new Vector3(20, 1, 20)) { Meets = LayerMask.Of(stoppedLayer) });
+        Run.Create("Barrier").Add(new BoxHull(new Vector3(20, 1, 20)) { Meets = LayerSet.Of(stoppedLayer) });
         var (stopped, passing) = (AddBall(new Vector3(-2, 2, 0)), AddBall(new Vector3(2, 2, 0)));
         stopped.Owner.Layer = stoppedLayer;
         Run.Pass(2);
@@ -157,10 +157,10 @@ public sealed class RigidBodyTests : PhysicsBench
     public void The_overlap_query_finds_solids_within_reach_on_its_layers(float radius, int layer, bool isFound)
     {
         var floor = AddFloor();
-        floor.Layer = Run.Create("Volume").Add(new BoxCollider(new Vector3(5)) { IsTrigger = true }).Owner.Layer = 1;
+        floor.Layer = Run.Create("Volume").Add(new BoxHull(new Vector3(5)) { IsTrigger = true }).Owner.Layer = 1;
         List<Collider> found = [];
 
-        Run.World.Physics.FindOverlaps(Vector3.UnitY, radius, LayerMask.Of(layer), found);
+        Run.World.Physics.FindOverlaps(Vector3.UnitY, radius, LayerSet.Of(layer), found);
 
         Assert.Equal(isFound ? [floor] : [], found.Select(collider => collider.Owner));
     }

@@ -73,7 +73,7 @@ public sealed class TouchTests : PhysicsBench
     public void A_shell_reports_another_ball_once_with_its_velocity_from_before_the_impact(float speed)
     {
         var shelled = AddBall(Vector3.Zero).Owner;
-        shelled.Add(new SphereCollider(BallRadius * 1.1f) { IsTrigger = true });
+        shelled.Add(new SphereHull(BallRadius * 1.1f) { IsTrigger = true });
         var log = shelled.Add(new TouchLog());
         var visitor = AddBall(Vector3.UnitX * -3);
         visitor.Velocity = Vector3.UnitX * speed;
@@ -85,5 +85,5 @@ public sealed class TouchTests : PhysicsBench
     }
 
     private TouchLog AddVolume(Vector3 centre, Vector3 size) =>
-        Run.Create("Volume", centre).Add(new BoxCollider(size) { IsTrigger = true }).Owner.Add(new TouchLog());
+        Run.Create("Volume", centre).Add(new BoxHull(size) { IsTrigger = true }).Owner.Add(new TouchLog());
 }

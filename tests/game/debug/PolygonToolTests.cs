@@ -25,7 +25,7 @@ public sealed class PolygonToolTests : IDisposable
 
         tester.DoTriangulate();
 
-        var renderer = Assert.Single(_run.World.Scenes.FindAll<MeshRenderer>());
+        var renderer = Assert.Single(_run.World.Scenes.FindAll<MeshView>());
         Assert.Same(_handler.GetMaterial(), renderer.Material);
         Assert.Equal(9, renderer.Mesh.Triangles.Length);
         Assert.Equal(new Bounds(Vector3.Zero, new Vector3(4, 5, 0)), renderer.Mesh.Bounds);
@@ -39,7 +39,7 @@ public sealed class PolygonToolTests : IDisposable
 
         _handler.Owner.Add(new PolygonTester { handler = _handler }).DoTriangulate();
 
-        Assert.Empty(_handler.Owner.Get<MeshRenderer>().Mesh.Triangles);
+        Assert.Empty(_handler.Owner.Get<MeshView>().Mesh.Triangles);
     }
 
     [Fact]

@@ -58,6 +58,6 @@ public sealed class HelperTests : IDisposable
     public void Whole_vectors_truncate_toward_zero_and_layers_wrap_at_32()
     {
         Assert.Equal(new ZVVector2Int(-1, 2), new ZVVector2Int(new Vector2(-1.7f, 2.9f)));
-        Assert.Equal((false, true), (new LayerMask(0b10).Contains(32), new LayerMask(0b10).Contains(33)));
+        Assert.Equal((false, true), (new LayerSet(0b10).Contains(32), new LayerSet(0b10).Contains(33)));
     }
 }

@@ -23,11 +23,11 @@ internal static class BallBuilder
         // Both rivals carry the one tag that the water knows.
         (ball.Tag, ball.Layer) = racer.IsRival ? (Tags.Ai, Layers.Rival) : (Tags.Player, 0);
         ball.Add(new RigidBody());
-        ball.Add(new SphereCollider(Radius));
+        ball.Add(new SphereHull(Radius));
 
         // Shells on the rivals too would make one meeting knock again and again.
         if (!racer.IsRival)
-            ball.Add(new SphereCollider(ShellRadius) { IsTrigger = true });
+            ball.Add(new SphereHull(ShellRadius) { IsTrigger = true });
 
         ball.Add(new BallMovement
         {
@@ -38,7 +38,7 @@ internal static class BallBuilder
                 ai2 = racer.Id == CollectableType.Ai2,
                 CollectableTag = racer.PieceTag,
             },
-            floorLayer = LayerMask.Of(Layers.Ground),
+            floorLayer = LayerSet.Of(Layers.Ground),
             ColorCode = racer.Colour,
         });
         ball.Add(new Collector());
@@ -59,11 +59,11 @@ internal static class BallBuilder
         var looks = ball.AddChild("Looks");
         ball.Add(new AnimationController
         {
-            States = new Dictionary<string, AnimationState> { [Breathe] = new(BreathTime, Swell, Loops: true) },
+            States = new Dictionary<string, Animation> { [Breathe] = new(BreathTime, Swell, Loops: true) },
             InitialState = Breathe,
         });
 
-        var body = looks.Add(new MeshRenderer(Body, Materials.Ball(racer.Colour, 0.45f)) { CastsShadow = true });
+        var body = looks.Add(new MeshView(Body, Materials.Ball(racer.Colour, 0.45f)) { CastsShadow = true });
         var face = looks.AddChild("Face");
         face.IgnoresParentRotation = true;
         face.LocalRotation = Rotations.FromDegrees(0, 270, 0);
@@ -85,7 +85,7 @@ internal static class BallBuilder
 
         void Swell(float turn) => looks.LocalScale = new Vector3(1 + BreathDepth * (1 + float.SinPi(2 * turn)));
 
-        MeshRenderer Part(Picture[] pictures) => parts.AddChild("Part").Add(new MeshRenderer(Face, Materials.Decal(pictures[0])));
+        MeshView Part(Picture[] pictures) => parts.AddChild("Part").Add(new MeshView(Face, Materials.Decal(pictures[0])));
     }
 
     // The picture is projected straight onto the ball; its clear corners are tucked in at the rim.

@@ -15,7 +15,7 @@ internal sealed class BridgeBuilder
     private const float RampDegrees = 20;
     private const float RampLength = 4;
 
-    private static readonly LayerMask Rivals = LayerMask.Of(Layers.Rival);
+    private static readonly LayerSet Rivals = LayerSet.Of(Layers.Rival);
 
     private static readonly Mesh RailMesh = new MeshBuilder()
         .Box(new Vector3(2 * ShownRadius, Course.BridgeLength + 2 * Overhang, 2 * ShownRadius), ShownRadius, Colour.White, 3)
@@ -110,14 +110,14 @@ internal sealed class BridgeBuilder
     private Bounds Span(float x, float fromZ, float toZ, float widthShare = 1) =>
         new(new(x - widthShare * RailOffset, _from.Top - RailOffset, fromZ), new(x + widthShare * RailOffset, _from.Top + VolumeHeight, toZ));
 
-    private MeshRenderer AddRail(float x, int side)
+    private MeshView AddRail(float x, int side)
     {
         var rail = _root.AddChild("Rail", new Vector3(x + side * RailOffset, _from.Top - Course.RailRadius, (_from.Far + _to.Near) / 2));
         rail.LocalRotation = Fittings.Flat;
         rail.Add(new RigidBody { IsKinematic = true, DropsThroughEverything = true, ReleaseSpin = new Vector3(-0.25f + 0.1f * side, 0.15f * side, 0) });
-        rail.Add(new CapsuleCollider(Course.RailRadius, Course.BridgeLength + Overhang) { Friction = Fittings.Grip });
+        rail.Add(new CapsuleHull(Course.RailRadius, Course.BridgeLength + Overhang) { Friction = Fittings.Grip });
         rail.Add(new SparkSlide { SparkFX = _root.AddEffect("Sparks", Effects.Sparks) });
-        return rail.Add(new MeshRenderer(RailMesh, Materials.Rail()));
+        return rail.Add(new MeshView(RailMesh, Materials.Rail()));
     }
 
     private ParticleEffect AddBurst(float x) => _root.AddEffect("Confetti", Effects.Confetti, new Vector3(x, _from.Top, _to.Near + 1));

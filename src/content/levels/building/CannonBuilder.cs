@@ -30,7 +30,7 @@ internal static class CannonBuilder
         var body = root.AddChild($"{racer.Name} cannon", foot + Vector3.UnitY * Height);
         body.LookAt(stage.Centre);
         var barrel = body.AddChild("Barrel");
-        barrel.Add(new MeshRenderer(Barrel(racer.Colour), Materials.Glossy(Colour.White)));
+        barrel.Add(new MeshView(Barrel(racer.Colour), Materials.Glossy(Colour.White)));
 
         var muzzle = body.AddChild("Muzzle");
         muzzle.AddChild("Mouth", Vector3.UnitZ * BarrelLength);
@@ -38,7 +38,7 @@ internal static class CannonBuilder
         {
             anim = barrel.Add(new AnimationController
             {
-                States = new Dictionary<string, AnimationState> { [ShooterAnimController.ShootTrigger] = new(RecoilTime, Recoil) },
+                States = new Dictionary<string, Animation> { [ShooterAnimController.ShootTrigger] = new(RecoilTime, Recoil) },
             }),
         });
         return muzzle;

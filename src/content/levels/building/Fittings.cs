@@ -12,14 +12,14 @@ internal static class Fittings
     extension(SceneObject parent)
     {
         public SceneObject AddModel(string name, MeshBuilder model, Vector3 position = default) =>
-            parent.AddChild(name, position).Add(new MeshRenderer(model.Build(), Materials.Matte())).Owner;
+            parent.AddChild(name, position).Add(new MeshView(model.Build(), Materials.Matte())).Owner;
 
         /// <summary>A picture on a card of the given width.</summary>
         public SceneObject AddSign(Picture picture, Vector3 position, float width, Quaternion rotation)
         {
             var sign = parent.AddChild("Sign", position);
             sign.LocalRotation = rotation;
-            sign.Add(new MeshRenderer(new MeshBuilder().Card(width, width * picture.Size.Y / picture.Size.X).Build(), Materials.Decal(picture)));
+            sign.Add(new MeshView(new MeshBuilder().Card(width, width * picture.Size.Y / picture.Size.X).Build(), Materials.Decal(picture)));
             return sign;
         }
 
@@ -27,12 +27,12 @@ internal static class Fittings
         {
             var volume = parent.AddChild(name, box.Centre);
             volume.Tag = tag;
-            volume.Add(new BoxCollider(box.Size) { IsTrigger = true, Enabled = isOn });
+            volume.Add(new BoxHull(box.Size) { IsTrigger = true, Enabled = isOn });
             return volume;
         }
 
-        public SceneObject AddBarrier(string name, Bounds box, LayerMask? stops = null) =>
-            parent.AddChild(name, box.Centre).Add(new BoxCollider(box.Size) { Meets = stops ?? LayerMask.All }).Owner;
+        public SceneObject AddBarrier(string name, Bounds box, LayerSet? stops = null) =>
+            parent.AddChild(name, box.Centre).Add(new BoxHull(box.Size) { Meets = stops ?? LayerSet.All }).Owner;
     }
 
     /// <summary>What is left of a span when openings of one width are cut out around the given middles.</summary>

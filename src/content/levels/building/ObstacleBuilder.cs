@@ -40,8 +40,8 @@ internal static class ObstacleBuilder
         var model = new MeshBuilder()
             .Cone(BumperRadius, BumperRadius, 0.35f, theme.Trim, 5).Cone(0.9f, 0.9f, 1, Palette.Paper, 5)
             .At(0, 1, 0).Cone(BumperRadius, 1, 0.3f, theme.Trim, 5).Cone(0.72f, 0.72f, 0.33f, Palette.Paper, 5).Cone(0.38f, 0.38f, 0.36f, theme.Trim, 4);
-        bumper.Add(new MeshRenderer(model.Build(), Materials.Matte()) { CastsShadow = true });
-        bumper.Add(new CapsuleCollider(BumperRadius, WallBuilder.StoppingHeight));
+        bumper.Add(new MeshView(model.Build(), Materials.Matte()) { CastsShadow = true });
+        bumper.Add(new CapsuleHull(BumperRadius, WallBuilder.StoppingHeight));
     }
 
     private static void AddBricks(SceneObject wall, int columns)
@@ -58,8 +58,8 @@ internal static class ObstacleBuilder
             AddBlock(cracked, place, BrickSize * 0.97f, new MeshBuilder().Box(BrickSize * 0.92f, 0.1f, colour, 1).Build()).Add(new FreeFall());
         }
 
-        clean.Add(new MeshRenderer(whole.Build(), Materials.Matte()));
-        wall.Add(new BoxCollider(new Vector3(columns * BrickSize.X, 2 * BrickRows * BrickSize.Y, BrickSize.Z) + TouchMargin) { IsTrigger = true });
+        clean.Add(new MeshView(whole.Build(), Materials.Matte()));
+        wall.Add(new BoxHull(new Vector3(columns * BrickSize.X, 2 * BrickRows * BrickSize.Y, BrickSize.Z) + TouchMargin) { IsTrigger = true });
         wall.Add(new CrackUnlocker());
     }
 
@@ -70,7 +70,7 @@ internal static class ObstacleBuilder
             var crate = AddBlock(row, new Vector3((i - (count - 1) / 2f) * CrateSpacing, CrateSize.Y / 2, i % 2 * 0.3f), CrateSize, Crate);
             crate.LocalRotation = Rotations.FromDegrees(0, i % 3 * 7 - 7, 0);
             crate.Tag = Tags.Walls;
-            crate.Add(new BoxCollider(CrateSize + TouchMargin) { IsTrigger = true });
+            crate.Add(new BoxHull(CrateSize + TouchMargin) { IsTrigger = true });
         }
     }
 
@@ -78,8 +78,8 @@ internal static class ObstacleBuilder
     {
         var block = parent.AddChild("Block", place);
         block.Add(new RigidBody { Mass = BlockMass, IsKinematic = true, ReleaseSpin = new Vector3(4, 2 * place.X, 0) });
-        block.Add(new BoxCollider(size));
-        block.Add(new MeshRenderer(mesh, Materials.Matte()) { CastsShadow = true });
+        block.Add(new BoxHull(size));
+        block.Add(new MeshView(mesh, Materials.Matte()) { CastsShadow = true });
         return block;
     }
 }

@@ -16,7 +16,7 @@ internal static class PlatformBuilder
         var core = platform.Size / 2 - new Vector2(Corner);
         var height = platform.Top - Foot;
         var floor = new MeshBuilder().Sweep(core, [new(0, 0), new(Corner - Border, 0)], Colour.White, Detail);
-        root.AddChild("Floor", platform.Centre).Add(new MeshRenderer(floor.Build(), top));
+        root.AddChild("Floor", platform.Centre).Add(new MeshView(floor.Build(), top));
 
         Vector2[] edge = [new(Corner - Border, 0), .. MeshBuilder.Arc(new(Corner - 0.2f, -0.35f), 0.35f, 90, 0, 3), new(Corner + 0.15f, -Icing)];
         var cliff = new MeshBuilder()
@@ -30,7 +30,7 @@ internal static class PlatformBuilder
 
         var ground = root.AddChild("Ground", platform.Centre - Vector3.UnitY * height / 2);
         ground.Layer = Layers.Ground;
-        ground.Add(new BoxCollider(new Vector3(platform.Size.X, height, platform.Size.Y)) { Friction = Fittings.Grip });
+        ground.Add(new BoxHull(new Vector3(platform.Size.X, height, platform.Size.Y)) { Friction = Fittings.Grip });
 
         var trail = ground.AddChild("Trail", Vector3.UnitY * TrailHeight);
         trail.LocalRotation = Effects.Upwards;

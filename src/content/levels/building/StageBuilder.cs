@@ -36,7 +36,7 @@ internal static class StageBuilder
             foreach (var spot in plan.Pieces.Where((_, i) => i % course.Racers.Length == turn))
             {
                 var point = spawner.AddChild("Spawn point", plan.Obstacles.Aggregate(stage.At(spot), StepAside) + Vector3.UnitY * PieceHeight);
-                point.Add(new MeshRenderer(racer.PieceMesh, playerTypes[turn].mat));
+                point.Add(new MeshView(racer.PieceMesh, playerTypes[turn].mat));
                 point.Add(new CollectableSpawner { poolid = racer.Pool, ShootPos = muzzle });
             }
 

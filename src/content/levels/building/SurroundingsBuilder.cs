@@ -18,10 +18,10 @@ internal static class SurroundingsBuilder
     public static void Build(SceneObject root, Course course)
     {
         var theme = course.Level.Theme;
-        var sky = root.AddChild("Sky").Add(new MeshRenderer(Screen, Materials.Sky()));
+        var sky = root.AddChild("Sky").Add(new MeshView(Screen, Materials.Sky()));
         sky.Owner.Add(new ColorController { colorPalette = Palette.Sky(), backgroundMat = sky.Material, bgTransitionSpeed = 0.5f });
 
-        root.AddChild("Sea", Vector3.UnitY * Course.WaterLevel).Add(new MeshRenderer(Sea, Materials.Water(theme.Water)));
+        root.AddChild("Sea", Vector3.UnitY * Course.WaterLevel).Add(new MeshView(Sea, Materials.Water(theme.Water)));
         var deep = Bounds.Around(Vector3.UnitY * (Course.WaterLevel - SplashDepth - SeaDepth / 2), new Vector3(SeaSize, SeaDepth, SeaSize));
         root.AddVolume("Deep water", deep).Add(new FailTrigger());
 
@@ -32,7 +32,7 @@ internal static class SurroundingsBuilder
     {
         var fog = root.AddChild("Fog", stage.Centre + Vector3.UnitY * FogHeight);
         fog.LocalRotation = Fittings.Flat;
-        fog.Add(new MeshRenderer(new MeshBuilder().Card(stage.Size.X + 14, stage.Size.Y + 12).Build(), Materials.Mist()));
+        fog.Add(new MeshView(new MeshBuilder().Card(stage.Size.X + 14, stage.Size.Y + 12).Build(), Materials.Mist()));
         return fog;
     }
 
@@ -59,7 +59,7 @@ internal static class SurroundingsBuilder
 
             var island = root.AddChild("Islet", new Vector3(x, Course.WaterLevel, z));
             island.LocalScale = new Vector3(scatter.Between(0.9f, 1.25f));
-            island.Add(new MeshRenderer(islet, Materials.Matte()));
+            island.Add(new MeshView(islet, Materials.Matte()));
             theme.Props[(i / 2 + i % 2) % theme.Props.Length](island.AddChild("Prop", Vector3.UnitY * IsletHeight));
             if (i % 5 == 4)
                 balloon(root.AddChild("Balloon", new Vector3(x + Math.Sign(x - beside.Centre.X) * 9, scatter.Between(5, 9), z)));

@@ -2,5 +2,5 @@ namespace Tarnvale.Extensions;
 
 public static class LayerMaskExtension
 {
-    public static bool Contains(this LayerMask mask, int layer) => mask.Has(layer);
+    public static bool Contains(this LayerSet mask, int layer) => mask.Has(layer);
 }

@@ -19,12 +19,12 @@ public sealed class BallFaceController : Component
     private const int ShortestExpression = 1;
     private const int LongestExpression = 4;
 
-    public required MeshRenderer EyeB { get; init; }
-    public required MeshRenderer EYE { get; init; }
-    public required MeshRenderer Smile { get; init; }
+    public required MeshView EyeB { get; init; }
+    public required MeshView EYE { get; init; }
+    public required MeshView Smile { get; init; }
 
     /// <summary>The ball's body.</summary>
-    public required MeshRenderer BaseMesh { get; init; }
+    public required MeshView BaseMesh { get; init; }
 
     public required Material[] PlayerMat1 { get; init; }
     public required Material[] PlayerMat2 { get; init; }

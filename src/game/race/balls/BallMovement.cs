@@ -40,7 +40,7 @@ public sealed partial class BallMovement : Component
     /// <summary>The ball stands on, or is just above, the floor.</summary>
     public bool floor { get; private set; }
 
-    public required LayerMask floorLayer { get; init; }
+    public required LayerSet floorLayer { get; init; }
 
     /// <summary>The colour in which the ball paints rails.</summary>
     public required Colour ColorCode { get; init; }

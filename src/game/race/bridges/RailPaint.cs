@@ -13,8 +13,8 @@ public sealed class RailPaint : Component
     private const float PaintLead = 5;
     private const float VanishDelay = 4;
 
-    public required MeshRenderer Rail1 { get; init; }
-    public required MeshRenderer Rail2 { get; init; }
+    public required MeshView Rail1 { get; init; }
+    public required MeshView Rail2 { get; init; }
 
     /// <summary>This is the end checker and not the rail trigger.</summary>
     public bool checker { get; init; }
@@ -124,7 +124,7 @@ public sealed class RailPaint : Component
             routes.RemoveAt(found);
 
         Fog?.Deactivate();
-        foreach (var rail in (MeshRenderer[])[Rail1, Rail2])
+        foreach (var rail in (MeshView[])[Rail1, Rail2])
         {
             rail.Owner.Get<RigidBody>().IsKinematic = false;
             rail.DestroyAfter(VanishDelay);

@@ -28,7 +28,7 @@ public sealed class CollectableSpawner : Component
 
     protected override void OnStart()
     {
-        Owner.Get<MeshRenderer>().Enabled = false;
+        Owner.Get<MeshView>().Enabled = false;
         Subscribe.ForLevel(EventTypes.LoadSceneStart, SPAWN);
         Subscribe.ForLevel(EventTypes.LevelFail, StahpSpawn);
         Subscribe.ForLevel(EventTypes.LevelSuccess, StahpSpawn);
@@ -45,7 +45,7 @@ public sealed class CollectableSpawner : Component
     private CollectableController TakePiece()
     {
         var piece = MainManager.Instance.PoolingManager.GetObjectById(poolid, Owner.Position);
-        piece.Get<MeshRenderer>().Material = Owner.Get<MeshRenderer>().Material;
+        piece.Get<MeshView>().Material = Owner.Get<MeshView>().Material;
         piece.Tag = Owner.Tag;
         piece.MoveUnder(null);
         piece.LocalScale = Vector3.Zero;

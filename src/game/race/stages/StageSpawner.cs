@@ -2,7 +2,7 @@
 public sealed class StageSpawner : Component
 {
     /// <summary>The spawn points' renderers. Nothing else under this object may have one.</summary>
-    public MeshRenderer[] MeshRenderers { get; private set; } = [];
+    public MeshView[] MeshRenderers { get; private set; } = [];
 
     /// <summary>One for each <see cref="CollectableType"/>, in its order.</summary>
     public required PlayerType[] playerTypes { get; init; }
@@ -16,7 +16,7 @@ public sealed class StageSpawner : Component
     public bool unlock { get; private set; }
     public required CollectableType CollectableID { private get; init; }
 
-    protected override void OnWake() => MeshRenderers = [.. Owner.FindInHierarchy<MeshRenderer>()];
+    protected override void OnWake() => MeshRenderers = [.. Owner.FindInHierarchy<MeshView>()];
 
     protected override void OnStart() => Subscribe.ForLevel(EventTypes.UnlockStage, ChangeColors);
 

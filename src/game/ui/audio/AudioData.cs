@@ -5,12 +5,12 @@ public sealed class AudioData
 {
     private const float MIN_TIME = 0.5f;
 
-    private AudioSource source = null!;
+    private SoundSource source = null!;
     private float currentPitch;
     private double lastTime;
 
     public required string audioName { private get; init; }
-    public required AudioClip clip { private get; init; }
+    public required SoundClip clip { private get; init; }
     public float volume { get; init; } = 1;
     public float minPitch { get; init; } = 1;
     public float maxPitch { get; init; } = 1;
@@ -23,11 +23,11 @@ public sealed class AudioData
 
     public string AudioName => audioName;
     public bool IsMusic => isMusic;
-    public AudioClip Clip => clip;
+    public SoundClip Clip => clip;
 
     private static double Now => World.Current.Time.GameTime;
 
-    public void Initialize(AudioSource audioSource)
+    public void Initialize(SoundSource audioSource)
     {
         lastTime = Now;
         source = audioSource;

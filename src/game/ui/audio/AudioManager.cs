@@ -88,7 +88,7 @@ public sealed class AudioManager : Component
         var entry = scriptableAudio.AudioData[(int)id];
         soundDict.Add(id, entry);
 
-        var source = Owner.Add(new AudioSource { Output = entry.IsMusic ? musicMixerGroup : soundMixerGroup });
+        var source = Owner.Add(new SoundSource { Output = entry.IsMusic ? musicMixerGroup : soundMixerGroup });
         entry.Initialize(source);
         if (entry.IsMusic)
         {

@@ -66,7 +66,7 @@ public sealed class FaceTests : SmallRace
     {
         EventRunner.ChangeSkin(1);
         var model = Race.bfc;
-        var body = Run.Create().Add(new MeshRenderer(model.BaseMesh.Mesh, model.PlayerMat2[0]));
+        var body = Run.Create().Add(new MeshView(model.BaseMesh.Mesh, model.PlayerMat2[0]));
         body.Owner.Add(new BallFaceController
         {
             BaseMesh = body,

@@ -20,7 +20,7 @@ public sealed class FloorSoundnessTests() : SmallRace(rivalSpeed: 8)
         var stage = Course.Stages[0];
         Race.Stage1.Clear();
         foreach (var x in stage.Departures)
-            Run.Create("Plug", new Vector3(x, stage.Top, stage.Far)).Add(new BoxCollider(new Vector3(8, 3 * OverTheWalls, 2)));
+            Run.Create("Plug", new Vector3(x, stage.Top, stage.Far)).Add(new BoxHull(new Vector3(8, 3 * OverTheWalls, 2)));
 
         BallMovement[] balls = [Player, Rival];
         for (var trial = 0; trial < Trials; trial++)

@@ -105,7 +105,7 @@ public sealed class BridgeTests : SmallRace
     {
         var model = Trigger(0);
         var volume = Run.Create("Volume", Middle);
-        volume.Add(new BoxCollider(new Vector3(4)) { IsTrigger = true });
+        volume.Add(new BoxHull(new Vector3(4)) { IsTrigger = true });
         volume.Add(new RailPaint { Rail1 = model.Rail1, Rail2 = model.Rail2, FX = model.FX, FX2 = model.FX2, stage = 1, index = 0 });
         Put(Player, Middle);
         Settle();

@@ -133,10 +133,10 @@ public sealed class PieceTests : SmallRace
 
     private bool IsHeard(AudioID sound)
     {
-        foreach (var (index, source) in GameRun.Main.AudioManager.Owner.FindInHierarchy<AudioSource>().Index())
+        foreach (var (index, source) in GameRun.Main.AudioManager.Owner.FindInHierarchy<SoundSource>().Index())
             source.Volume = index == (int)sound ? 1 : 0;
 
-        var samples = new float[AudioMixer.SampleRate / 10];
+        var samples = new float[SoundMixer.SampleRate / 10];
         Run.World.Mixer.Mix(samples);
         return samples.Max() > 0.01f;
     }

@@ -15,7 +15,7 @@ public sealed class StageTests : SmallRace
         var later = ActivePieces.FindAll(piece => piece.Owner.Position.Z > Course.Stages[0].Far);
         Assert.Equal(GameRun.Rivals.Append(Player).Select(ball => ball.movementScriptable.CollectableTag).Order(), later.Select(piece => piece.Owner.Tag).Order());
         Assert.All(later, piece => Assert.True(piece.cancollect && piece.Owner.Position.Z < Course.Stages[1].Far));
-        Assert.Equal(later.Count, later.DistinctBy(piece => piece.Owner.Get<MeshRenderer>().Material).Count());
+        Assert.Equal(later.Count, later.DistinctBy(piece => piece.Owner.Get<MeshView>().Material).Count());
     }
 
     [Fact]

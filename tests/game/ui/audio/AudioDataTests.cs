@@ -12,11 +12,11 @@ public sealed class AudioDataTests
     {
         using var run = Run.Bare();
         run.World.Time.Scale = timeScale;
-        var source = run.Create().Add(new AudioSource());
+        var source = run.Create().Add(new SoundSource());
         var entry = new AudioData
         {
             audioName = "Blip",
-            clip = new AudioClip(() => [1]),
+            clip = new SoundClip(() => [1]),
             maxPitch = 2,
             pitchIncrementValue = 0.25f,
             picthIncreaseMode = ramps,

@@ -2,7 +2,7 @@ using Jitter2.Collision.Shapes;
 
 namespace Tarnvale.Engine.Physics;
 
-public sealed class BoxCollider(Vector3 size) : Collider
+public sealed class BoxHull(Vector3 size) : Collider
 {
     internal override float Reach => Size.Length() / 2;
 

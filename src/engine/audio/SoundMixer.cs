@@ -1,7 +1,7 @@
 namespace Tarnvale.Engine.Audio;
 
 /// <summary>Mixes every source through its group, as mono samples that the host pulls.</summary>
-public sealed class AudioMixer
+public sealed class SoundMixer
 {
     public const int SampleRate = 44100;
 
@@ -10,7 +10,7 @@ public sealed class AudioMixer
     private readonly Dictionary<string, float> _parameters = [];
     private readonly Dictionary<MixerGroup, MixerChannel> _channels = [];
 
-    internal List<AudioSource> Sources { get; } = [];
+    internal List<SoundSource> Sources { get; } = [];
 
     /// <summary>Null for a parameter that has never been written.</summary>
     public float? Read(string parameter) => _parameters.TryGetValue(parameter, out var value) ? value : null;

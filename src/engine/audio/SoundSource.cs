@@ -1,7 +1,7 @@
 namespace Tarnvale.Engine.Audio;
 
 /// <summary>Plays one clip, which may loop, and any number of overlapping one-shots.</summary>
-public sealed class AudioSource : Component
+public sealed class SoundSource : Component
 {
     // Bounds the voices that pile up while nobody is listening, as on a machine without a sound device.
     private const int MostVoices = 16;
@@ -9,7 +9,7 @@ public sealed class AudioSource : Component
     private readonly List<Voice> _voices = [];
 
     public MixerGroup? Output { get; set; }
-    public AudioClip? Clip { get; set; }
+    public SoundClip? Clip { get; set; }
     public bool Loops { get; set; }
     public float Volume { get; set; } = 1;
 
@@ -18,7 +18,7 @@ public sealed class AudioSource : Component
 
     public void Play() => Start(new Voice(Clip ?? throw new InvalidOperationException($"{this} has no clip."), 1, Pitch, Loops));
 
-    public void PlayOnce(AudioClip clip, float volumeScale) => Start(new Voice(clip, volumeScale, Pitch, loops: false));
+    public void PlayOnce(SoundClip clip, float volumeScale) => Start(new Voice(clip, volumeScale, Pitch, loops: false));
 
     internal void AddTo(Span<float> samples)
     {

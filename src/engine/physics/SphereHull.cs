@@ -2,7 +2,7 @@ using Jitter2.Collision.Shapes;
 
 namespace Tarnvale.Engine.Physics;
 
-public sealed class SphereCollider(float radius) : Collider
+public sealed class SphereHull(float radius) : Collider
 {
     internal override float Reach => radius * Owner.WorldScale.X;
 

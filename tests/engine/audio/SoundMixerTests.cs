@@ -1,14 +1,14 @@
 namespace Tarnvale.Tests.Engine.Audio;
 
-public sealed class AudioMixerTests : IDisposable
+public sealed class SoundMixerTests : IDisposable
 {
     private const string Volume = "Volume";
     private const string Cutoff = "Cutoff";
 
     private readonly Run _run = Run.Bare();
-    private readonly AudioSource _source;
+    private readonly SoundSource _source;
 
-    public AudioMixerTests() => _source = _run.Create().Add(new AudioSource { Output = new MixerGroup(Volume, Cutoff) });
+    public SoundMixerTests() => _source = _run.Create().Add(new SoundSource { Output = new MixerGroup(Volume, Cutoff) });
 
     public void Dispose() => _run.Dispose();
 
@@ -19,7 +19,7 @@ public sealed class AudioMixerTests : IDisposable
     [InlineData(3, true, new[] { 0, 0.75f, 0.5f, 0.25f, 0, 0.75f })]
     public void A_clip_plays_at_its_pitch_and_loops_without_a_gap(float pitch, bool loops, float[] expected)
     {
-        (_source.Clip, _source.Pitch, _source.Loops) = (new AudioClip(() => [0, 0.25f, 0.5f, 0.75f]), pitch, loops);
+        (_source.Clip, _source.Pitch, _source.Loops) = (new SoundClip(() => [0, 0.25f, 0.5f, 0.75f]), pitch, loops);
         _source.Play();
 
         Assert.Equal(expected, Next(expected.Length));
@@ -28,7 +28,7 @@ public sealed class AudioMixerTests : IDisposable
     [Fact]
     public void One_shots_overlap_each_at_its_own_volume_and_the_sum_is_limited()
     {
-        var clip = new AudioClip(() => [1, 1, 1]);
+        var clip = new SoundClip(() => [1, 1, 1]);
         _source.Volume = 0.5f;
 
         _source.PlayOnce(clip, 1);
@@ -43,11 +43,11 @@ public sealed class AudioMixerTests : IDisposable
     public void One_shots_that_pile_up_unheard_are_dropped_but_never_the_loop()
     {
         const int pile = 100;
-        (_source.Clip, _source.Loops) = (new AudioClip(() => [0.5f, 0.5f]), true);
+        (_source.Clip, _source.Loops) = (new SoundClip(() => [0.5f, 0.5f]), true);
         _source.Play();
 
         for (var i = 0; i < pile; i++)
-            _source.PlayOnce(new AudioClip(() => [0.5f / pile]), 1);
+            _source.PlayOnce(new SoundClip(() => [0.5f / pile]), 1);
 
         var heard = Next(2);
         Assert.InRange(heard[0], 0.51f, 0.75f);
@@ -60,10 +60,10 @@ public sealed class AudioMixerTests : IDisposable
     [InlineData(-80, 0)]
     public void A_volume_in_decibels_sets_its_own_group_only(float decibels, float gain)
     {
-        var other = _run.Create().Add(new AudioSource { Output = new MixerGroup("Other") });
+        var other = _run.Create().Add(new SoundSource { Output = new MixerGroup("Other") });
         _run.World.Mixer.Write(Volume, decibels);
-        _source.PlayOnce(new AudioClip(() => [1, 0]), 1);
-        other.PlayOnce(new AudioClip(() => [0, 1]), 1);
+        _source.PlayOnce(new SoundClip(() => [1, 0]), 1);
+        other.PlayOnce(new SoundClip(() => [0, 1]), 1);
 
         Assert.Equal([gain, 1], Next(2), (one, two) => Math.Abs(one - two) < 1e-6f);
     }
@@ -99,8 +99,8 @@ public sealed class AudioMixerTests : IDisposable
 
     private float[] PlayTone(int hertz)
     {
-        float[] tone = [.. Enumerable.Range(0, AudioMixer.SampleRate).Select(i => (float)double.SinPi(2.0 * hertz * i / AudioMixer.SampleRate) / 2)];
-        (_source.Clip, _source.Loops) = (new AudioClip(() => tone), true);
+        float[] tone = [.. Enumerable.Range(0, SoundMixer.SampleRate).Select(i => (float)double.SinPi(2.0 * hertz * i / SoundMixer.SampleRate) / 2)];
+        (_source.Clip, _source.Loops) = (new SoundClip(() => tone), true);
         _source.Play();
         return tone;
     }

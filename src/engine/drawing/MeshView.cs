@@ -1,7 +1,7 @@
 namespace Tarnvale.Engine.Drawing;
 
 /// <summary>Draws a mesh at its object's pose, once with each of its materials.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material material) : Component
+public sealed class MeshView(Mesh mesh, Material material) : Component
 {
     public Mesh Mesh { get; set; } = mesh;
 

@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 namespace Tarnvale.Engine.Physics;
 
 /// <summary>A rod along the object's y, with round ends beyond its length.</summary>
-public sealed class CapsuleCollider(float radius, float length) : Collider
+public sealed class CapsuleHull(float radius, float length) : Collider
 {
     internal override float Reach => Length / 2 + Radius;
 

@@ -1,9 +1,0 @@
-namespace Tarnvale.Engine.Audio;
-
-/// <summary>A mono sound at <see cref="AudioMixer.SampleRate"/>, made when it is first heard.</summary>
-public sealed class AudioClip(Func<float[]> synthesise)
-{
-    private readonly Lazy<float[]> _samples = new(synthesise);
-
-    public float[] Samples => _samples.Value;
-}
