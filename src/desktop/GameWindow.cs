@@ -74,14 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private float PointsPerUnit
-    {
-        get
-        {
-            var fit = Display.ReferenceSize / Size;
-            return Math.Max(fit.X, fit.Y);
-        }
-    }
+    private float PointsPerUnit => Display.PointsPerUnit(Size);
 
     /// <summary>A position from the window's upper left, in screen points from its lower left.</summary>
     public Vector2 ToPoints(float x, float y) => new Vector2(x, Size.Y - y) * PointsPerUnit;

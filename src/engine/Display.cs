@@ -22,4 +22,7 @@ public sealed class Display
 
     /// <summary>Screen refreshes to wait for between frames; 0 turns vertical sync off.</summary>
     public int VerticalSyncCount { get; set; } = 1;
+
+    /// <summary>How many points one unit of a window is, when <see cref="ReferenceSize"/> just fits into that window.</summary>
+    public static float PointsPerUnit(Vector2 window) => Math.Max(ReferenceSize.X / window.X, ReferenceSize.Y / window.Y);
 }

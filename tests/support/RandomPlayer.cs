@@ -104,9 +104,5 @@ public sealed class RandomPlayer(GameRun run, int seed)
             run.Post(PointerPhase.Release, run.PlaceOf(control));
     }
 
-    private void Resize(Vector2 window)
-    {
-        var fit = Display.ReferenceSize / window;
-        run.World.Display.Size = window * Math.Max(fit.X, fit.Y);
-    }
+    private void Resize(Vector2 window) => run.World.Display.Size = window * Display.PointsPerUnit(window);
 }

@@ -19,8 +19,8 @@ public sealed class ScriptedPlayer(GameRun run, float stick = 1)
     {
         if (!run.World.Input.PointerIsHeld)
             run.Post(PointerPhase.Press, _grip);
-        else if (Heading(GameRun.Player) is var heading)
-            run.Post(PointerPhase.Move, _grip + (heading == Vector2.Zero ? heading : Vector2.Normalize(heading)) * _reach * stick);
+        else
+            run.Post(PointerPhase.Move, _grip + Direction(Heading(GameRun.Player)) * _reach * stick);
     }
 
     public void LetGo() => run.Post(PointerPhase.Release, run.World.Input.PointerPosition);
@@ -30,6 +30,8 @@ public sealed class ScriptedPlayer(GameRun run, float stick = 1)
 
     private static Vector2 Flat(SceneObject thing) => new(thing.Position.X, thing.Position.Z);
 
+    private static Vector2 Direction(Vector2 way) => way == Vector2.Zero ? way : Vector2.Normalize(way);
+
     private static Vector2 AwayFromRivals(BallMovement ball)
     {
         var push = Vector2.Zero;
@@ -37,8 +39,8 @@ public sealed class ScriptedPlayer(GameRun run, float stick = 1)
         {
             var away = Flat(ball.Owner) - Flat(rival);
             var gap = away.Length() - (ball.newScale + rival.LocalScale.X) / 2;
-            if (gap < Berth && away != Vector2.Zero)
-                push += Vector2.Normalize(away) * (1 - gap / Berth);
+            if (gap < Berth)
+                push += Direction(away) * (1 - gap / Berth);
         }
 
         return push;

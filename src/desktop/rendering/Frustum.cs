@@ -13,13 +13,14 @@ internal readonly struct Frustum(Camera camera)
     {
         var toView = placement * _view;
         var centre = Vector3.Transform(box.Centre, toView);
+        var toOwnAxes = Matrix4x4.Transpose(toView);
         var half = box.Size / 2;
 
         return IsWithin(new(1, 0, _spread.X)) && IsWithin(new(-1, 0, _spread.X)) && IsWithin(new(0, 1, _spread.Y)) && IsWithin(new(0, -1, _spread.Y));
 
         bool IsWithin(Vector3 inwards)
         {
-            var alongAxes = Vector3.TransformNormal(inwards, Matrix4x4.Transpose(toView));
+            var alongAxes = Vector3.TransformNormal(inwards, toOwnAxes);
             return Vector3.Dot(centre, inwards) + Vector3.Dot(Vector3.Abs(alongAxes), half) > 0;
         }
     }

@@ -5,7 +5,6 @@ namespace Tarnvale.Content.Levels;
 /// <summary>Builds a level's scene from its description.</summary>
 public static class LevelBuilder
 {
-    private const int MostStages = 3;
     private const float StartInset = 4;
     private const float StartSpacing = 3.5f;
     private const float RespawnHeight = 2;
@@ -35,7 +34,7 @@ public static class LevelBuilder
             AISpawnPos = RespawnPoints(StartSpacing),
             Stages = [.. stages.SelectMany(stage => stage.Spawners)],
             requiredSize = [.. Course.RequiredSizes],
-            StagesMass = [.. Enumerable.Range(0, MostStages).Select(Course.BaseMass)],
+            StagesMass = [.. Enumerable.Range(0, Course.RequiredSizes.Length).Select(Course.BaseMass)],
             Stage1 = bridges[0],
             Stage2 = bridges[1],
             Stage3 = bridges.ElementAtOrDefault(2) ?? [],
