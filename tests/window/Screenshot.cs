@@ -16,7 +16,7 @@ public sealed class Screenshot(byte[] pixels, Size size)
     // The tests run from artifacts/bin/<project>/<configuration>.
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screenshots");
 
-    private readonly float _pixelsPerPoint = Math.Min(size.Width / Display.ReferenceSize.X, size.Height / Display.ReferenceSize.Y);
+    private readonly float _pixelsPerPoint = 1 / Display.PointsPerUnit(new Vector2(size.Width, size.Height));
 
     public static Rect Around(Vector2 place, float reach) => new(place - new Vector2(reach), new Vector2(2 * reach));
 
