@@ -15,6 +15,9 @@ public sealed class SwipeDetector : Component
     /// <summary>The player's ball.</summary>
     public required RigidBody rb { get; init; }
 
+    // A flick behind the closed circle starts no level; and the window stands still in a pause, where any drag would count as quick.
+    private bool MayDash => IngameManager.Current.IsRacing && World.Time.Scale > 0;
+
     public void CanPlay(EventArgs? args) => canplay = SDKManager.Instance.SdkLoaded;
 
     protected override void OnStart()
@@ -38,9 +41,8 @@ public sealed class SwipeDetector : Component
         if (input.PointerWentDown)
             (startPos, cd) = (input.PointerPosition, Window);
 
-        // The window stands still in a pause, where any drag would count as quick.
         var swipe = input.PointerPosition - startPos;
-        if (input.PointerWentUp && swipe.Length() > swipeThreshold && World.Time.Scale > 0)
+        if (input.PointerWentUp && swipe.Length() > swipeThreshold && MayDash)
             Dash(Vector2.Normalize(swipe));
     }
 
