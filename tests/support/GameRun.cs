@@ -31,6 +31,15 @@ public sealed class GameRun : Run
         return run;
     }
 
+    /// <summary>Stands a ball at rest on a point.</summary>
+    public static void Put(BallMovement ball, Vector3 foot, float size = 1)
+    {
+        ball.rb.Mass = size * size * size;
+        ball.Owner.LocalScale = ball.Calculate();
+        ball.Owner.Position = foot + Vector3.UnitY * size / 2;
+        ball.rb.Velocity = ball.rb.AngularVelocity = Vector3.Zero;
+    }
+
     /// <summary>Steps until the loader is done.</summary>
     public void UntilReady() => Until(() => World.Scenery.MainCamera is not null && !Main.MenuManager.IsLoading);
 

@@ -2,7 +2,8 @@ namespace Tarnvale.Tests.Support;
 
 /// <summary>Plays as a person would: it looks at the race, and acts through the pointer alone.</summary>
 /// <param name="stick">How far it pushes the stick, from 0 to 1. With 0 it touches once and waits.</param>
-public sealed class ScriptedPlayer(GameRun run, float stick = 1)
+/// <param name="greed">It goes on collecting up to this size, though a smaller one would do.</param>
+public sealed class ScriptedPlayer(GameRun run, float stick = 1, float greed = 0)
 {
     // Where the level builder puts things, as a player learns by eye.
     private const float BoardingPointBeyondEdge = 6;
@@ -63,7 +64,7 @@ public sealed class ScriptedPlayer(GameRun run, float stick = 1)
         if (here.Y > mouth.Y)
             return here.Y < mouth.Y + Content.Levels.Course.BridgeLength + 6 ? Vector2.UnitY : Vector2.Zero;
 
-        var isBigEnough = ball.newScale >= race.requiredSize[ball.stage];
+        var isBigEnough = ball.newScale >= Math.Max(greed, race.requiredSize[ball.stage]);
         if (isBigEnough && Math.Abs(mouth.X - here.X) < 0.6f && here.Y > mouth.Y - RunUp - 1)
             return new Vector2(mouth.X - here.X, 1);
 

@@ -28,21 +28,5 @@ public sealed class RaceTests
     }
 
     [Fact]
-    public void A_rival_that_strays_onto_the_rails_too_small_to_ride_gets_back()
-    {
-        using var run = GameRun.AtLevel(4);
-        run.Tap(run.OpenSpot);
-        var (rival, boarding) = (GameRun.Rivals[0], GameRun.Race.Stage1[0].startingPos.Position);
-        rival.rb.Mass = MathF.Pow(0.94f * GameRun.Race.requiredSize[0], 3);
-        rival.Target();
-        run.Pass(0.5f);
-        rival.Owner.Position = boarding;
-
-        run.Until(() => rival.Owner.Position.Z < boarding.Z - 9, seconds: 12);
-
-        Assert.True(rival.newScale > 1, "It came back over the rails, not by way of the water.");
-    }
-
-    [Fact]
     public void The_same_seed_gives_the_same_race() => Assert.Equal(RaceOutcome.Of(10, 7, 1), RaceOutcome.Of(10, 7, 1));
 }

@@ -6,19 +6,22 @@ namespace Tarnvale.Content.Levels;
 /// <summary>The levels, in the order of the first pass. To add one, describe it and list it here.</summary>
 public static class LevelCatalogue
 {
-    public static readonly IReadOnlyList<SceneDefinition> Scenes =
+    public static readonly IReadOnlyList<(string Name, Func<Level> Describe)> Levels =
     [
-        SceneOf("Clover Common", CloverCommon),
-        SceneOf("Coconut Cove", CoconutCove),
-        SceneOf("Sugar Steps", SugarSteps),
-        SceneOf("Old Harbour", OldHarbour),
-        SceneOf("Frost Floes", FrostFloes),
-        SceneOf("Cactus Canyon", CactusCanyon),
-        SceneOf("Blossom Ponds", BlossomPonds),
-        SceneOf("Toadstool Marsh", ToadstoolMarsh),
-        SceneOf("Amethyst Reach", AmethystReach),
-        SceneOf("Crown Isles", CrownIsles),
+        ("Clover Common", CloverCommon),
+        ("Coconut Cove", CoconutCove),
+        ("Sugar Steps", SugarSteps),
+        ("Old Harbour", OldHarbour),
+        ("Frost Floes", FrostFloes),
+        ("Cactus Canyon", CactusCanyon),
+        ("Blossom Ponds", BlossomPonds),
+        ("Toadstool Marsh", ToadstoolMarsh),
+        ("Amethyst Reach", AmethystReach),
+        ("Crown Isles", CrownIsles),
     ];
+
+    public static readonly IReadOnlyList<SceneDefinition> Scenes =
+        [.. Levels.Select(level => new SceneDefinition($"Levels/{level.Name}.scene", scene => LevelBuilder.Build(scene, level.Describe())))];
 
     private static Level CloverCommon() => new(Themes.Meadow, RivalSpeeds: [2.9f],
     [
@@ -88,7 +91,4 @@ public static class LevelCatalogue
         new(30, 30, Spiral(21), Bridges: [8, -8]) { Walls = Edges.None, Obstacles = [Bricks(0, 1.2f), Bricks(-0.9f, -0.9f), Bricks(0.9f, -0.9f)] },
         new(32, 30, Diamond(15, 6), Bridges: [-5, 5]) { Walls = Edges.None, Obstacles = [Bumper(-0.8f, -0.7f), Bumper(0.8f, -0.7f), Crates(0, 0, 2)] },
     ]);
-
-    private static SceneDefinition SceneOf(string name, Func<Level> describe) =>
-        new($"Levels/{name}.scene", scene => LevelBuilder.Build(scene, describe()));
 }

@@ -11,6 +11,12 @@ public abstract class Collider : Component
     /// <summary>Stops nothing, and reports the balls that pass through.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>A trigger that reports a ball only once its centre is inside, and so at the same place whatever its size.</summary>
+    public bool WaitsForCentre { get; init; }
+
+    /// <summary>A solid that lets bodies of at least this mass through.</summary>
+    public float GivesWayAtMass { get; init; } = float.PositiveInfinity;
+
     /// <summary>Of two surfaces that rub, the rougher counts.</summary>
     public float Friction { get; init; }
 

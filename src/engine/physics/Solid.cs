@@ -41,7 +41,6 @@ internal sealed class Solid
     public RigidBody? Body { get; }
     public bool IsBall => Body is not null && Collider is SphereHull;
     public bool IsLoose => Body is { IsKinematic: false };
-    public bool IsGhost => Body is { IsKinematic: false, DropsThroughEverything: true };
     public Vector3 PreviousPosition => _previous.Position;
 
     /// <summary>Set by the contact test: the ball rests on something level, and has not been put at another height since.</summary>
@@ -49,7 +48,7 @@ internal sealed class Solid
 
     private SceneObject Owner => Collider.Owner;
 
-    public bool CanMeet(Solid other) => !IsGhost && !other.IsGhost && Collider.CanMeet(other.Collider);
+    public bool CanMeet(Solid other) => !PassesThrough(other) && !other.PassesThrough(this) && Collider.CanMeet(other.Collider);
 
     /// <summary>Takes over whatever the game has changed of the pose, axis by axis, and gives the object its true pose.</summary>
     public void AdoptPose()
@@ -109,6 +108,9 @@ internal sealed class Solid
         if (_previous != _current)
             Place((_previous.Position + (_current.Position - _previous.Position) * share, Quaternion.Slerp(_previous.Rotation, _current.Rotation, share)));
     }
+
+    private bool PassesThrough(Solid other) =>
+        Body is { IsKinematic: false } && (Body.DropsThroughEverything || Body.Mass >= other.Collider.GivesWayAtMass);
 
     // A grounded ball keeps its underside where it is; left to the solver it would hover or hop.
     private void Resize(SphereShape sphere)

@@ -80,7 +80,7 @@ internal sealed class TouchSensor
         var samples = Math.Clamp((int)MathF.Ceiling(length / ball.Reach), 1, MostSweepSamples);
         for (var i = 0; i <= samples; i++)
         {
-            if (trigger.DistanceTo(ball.Owner.Position + way * i / samples, out _) < ball.Reach)
+            if (trigger.DistanceTo(ball.Owner.Position + way * i / samples, out _) < (trigger.WaitsForCentre ? 0 : ball.Reach))
                 return true;
         }
 

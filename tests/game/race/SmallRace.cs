@@ -67,14 +67,7 @@ public abstract class SmallRace : IDisposable
 
     protected static void Resume() => TimeManager.SetTime(1);
 
-    /// <summary>Stands a ball at rest on a point.</summary>
-    protected static void Put(BallMovement ball, Vector3 foot, float size = 1)
-    {
-        ball.rb.Mass = size * size * size;
-        ball.Owner.LocalScale = ball.Calculate();
-        ball.Owner.Position = foot + Vector3.UnitY * size * BallRadius;
-        ball.rb.Velocity = ball.rb.AngularVelocity = Vector3.Zero;
-    }
+    protected static void Put(BallMovement ball, Vector3 foot, float size = 1) => GameRun.Put(ball, foot, size);
 
     protected List<T> All<T>()
         where T : Component => Run.World.Scenes.FindAll<T>();

@@ -21,7 +21,7 @@ internal static class BallBuilder
         var ball = root.AddChild(racer.Name, position);
 
         // Both rivals carry the one tag that the water knows.
-        (ball.Tag, ball.Layer) = racer.IsRival ? (Tags.Ai, Layers.Rival) : (Tags.Player, 0);
+        (ball.Tag, ball.Layer) = racer.IsRival ? (Tags.Ai, Layers.Rival) : (Tags.Player, Layers.Player);
         ball.Add(new RigidBody());
         ball.Add(new SphereHull(Radius));
 

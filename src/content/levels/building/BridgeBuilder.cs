@@ -1,21 +1,25 @@
 namespace Tarnvale.Content.Levels;
 
-/// <summary>The bridges out of one stage, with their triggers, gates and signs, and the unseen walls that line rivals up.</summary>
+/// <summary>The bridges out of one stage, with their triggers, gates and signs, and the unseen walls that keep balls to them.</summary>
 internal sealed class BridgeBuilder
 {
     private const float Overhang = 0.4f;
+    private const float RivalsOverhang = 1.5f;
     private const float ShownRadius = Course.RailRadius + 0.04f;
     private const float VolumeHeight = 6;
-
-    // A rival boards three units short of this point, by when the guide wall has centred it on the rails.
-    private const float BoardingPoint = 6;
+    private const float CheckerWidthShare = 3;
     private const float GuideOpeningShare = 1.6f;
-    private const float RideOntoStage = 5;
-    private const float RideOntoPad = 9;
-    private const float RampDegrees = 20;
-    private const float RampLength = 4;
+    private const float SieveDegrees = 45;
+    private const float SieveThickness = 2;
+
+    // Rounding must not stop a rival that is just big enough.
+    private const float AlmostBigEnough = 0.9999f;
+
+    // No knock sends a ball this far.
+    private const float OutOfReach = 500;
 
     private static readonly LayerSet Rivals = LayerSet.Of(Layers.Rival);
+    private static readonly LayerSet Player = LayerSet.Of(Layers.Player);
 
     private static readonly Mesh RailMesh = new MeshBuilder()
         .Box(new Vector3(2 * ShownRadius, Course.BridgeLength + 2 * Overhang, 2 * ShownRadius), ShownRadius, Colour.White, 3)
@@ -23,92 +27,121 @@ internal sealed class BridgeBuilder
 
     private readonly SceneObject _root;
     private readonly Theme _theme;
-    private readonly int _stage;
+    private readonly Crossing _crossing;
     private readonly Platform _from;
     private readonly Platform _to;
-    private readonly bool _endsOnPad;
 
-    private BridgeBuilder(SceneObject root, Course course, int stage)
+    private BridgeBuilder(SceneObject root, Crossing crossing, Theme theme) =>
+        (_root, _theme, _crossing, _from, _to) = (root, theme, crossing, crossing.From, crossing.To);
+
+    private float BallSize => Course.RequiredSizes[_crossing.Stage];
+
+    private float Gap => Course.Gap(_crossing.Stage);
+
+    private float RailOffset => Gap / 2 + Course.RailRadius;
+
+    private float GuideOpening => GuideOpeningShare * Gap;
+
+    /// <summary>A rival that is kept from its bridge goes on collecting, and from this size on it would not fit.</summary>
+    private float OutgrownGuideSize => Fittings.TightFit * GuideOpening;
+
+    public static List<IngameManager.Positions> Build(SceneObject root, Crossing crossing, Theme theme)
     {
-        (_root, _theme, _stage, _from) = (root, course.Level.Theme, stage, course.Stages[stage]);
-        _to = course.Stages.ElementAtOrDefault(stage + 1) ?? course.Pad;
-        _endsOnPad = _to == course.Pad;
+        var builder = new BridgeBuilder(root, crossing, theme);
+        builder.AddGuideWall();
+        builder.AddSieve();
+        var door = builder.AddDoor();
+        return [.. crossing.From.Departures.Select((x, index) => builder.AddBridge(x, index, door))];
     }
 
-    private float BallSize => Course.RequiredSizes[_stage];
-
-    private float RailOffset => Course.Gap(_stage) / 2 + Course.RailRadius;
-
-    private float GuideOpening => GuideOpeningShare * Course.Gap(_stage);
-
-    public static List<IngameManager.Positions> Build(SceneObject root, Course course, int stage)
+    /// <summary>A roof that slopes into the water, and is there only for a ball that the rails would not carry.</summary>
+    private void AddSieve()
     {
-        var builder = new BridgeBuilder(root, course, stage);
-        builder.AddGuideWall();
-        return [.. builder._from.Departures.Select(builder.AddBridge)];
+        var sieve = _root.AddChild("Sieve", _from.Centre with { Z = _crossing.Sieve });
+        sieve.LocalRotation = Rotations.FromDegrees(SieveDegrees, 0, 0);
+        sieve.AddBarrier("Roof", new Bounds(new(-OutOfReach, 0, -OutOfReach), new(OutOfReach, SieveThickness, OutOfReach)), passingSize: Gap);
+    }
+
+    /// <summary>For the player, all that lies before the door is solid; around the pad, where a knock can throw it high, so is all the rest.</summary>
+    private SceneObject AddDoor()
+    {
+        var door = _root.AddChild("Door");
+        door.Deactivate();
+        var (min, max) = (_to.Centre - new Vector3(OutOfReach), _to.Centre + new Vector3(OutOfReach));
+        door.AddBarrier("Before", new Bounds(min, max with { Z = _crossing.Door }), Player);
+        if (_crossing.EndsOnPad)
+        {
+            door.AddBarrier("Beyond", new Bounds(min with { Z = _to.Far }, max), Player);
+            door.AddBarrier("Left", new Bounds(min, max with { X = _to.Left }), Player);
+            door.AddBarrier("Right", new Bounds(min with { X = _to.Right }, max), Player);
+        }
+
+        return door;
     }
 
     private void AddGuideWall()
     {
         foreach (var (from, to) in Fittings.Between(_from.Left, _from.Right, _from.Departures, GuideOpening))
-            AddGuide(from, to);
+            AddGuide(from, to, OutgrownGuideSize);
+
+        // A rival that is too small to ride would lodge on the rails.
+        foreach (var x in _from.Departures)
+            ShutGuideOpening(x, AlmostBigEnough * BallSize);
     }
 
-    private SceneObject AddGuide(float fromX, float toX) => _root.AddBarrier(
+    private SceneObject ShutGuideOpening(float x, float passingSize) => AddGuide(x - GuideOpening / 2, x + GuideOpening / 2, passingSize);
+
+    private SceneObject AddGuide(float fromX, float toX, float passingSize) => _root.AddBarrier(
         "Guide wall",
         new Bounds(new(fromX, _from.Top - 1, _from.Far - WallBuilder.Thickness - 0.1f), new(toX, _from.Top + WallBuilder.StoppingHeight, _from.Far + 1)),
-        Rivals);
+        Rivals,
+        passingSize);
 
-    /// <summary>A rival that strays onto the rails hangs below the stage's edge, and needs a slope to get back up.</summary>
-    private void AddRamp(float x)
-    {
-        var ramp = _root.AddChild("Ramp", new Vector3(x, _from.Top, _from.Far));
-        ramp.LocalRotation = Rotations.FromDegrees(RampDegrees, 0, 0);
-        ramp.AddBarrier("Slope", new Bounds(new(-RailOffset, -1, 0), new(RailOffset, 0, RampLength)), Rivals);
-    }
-
-    private IngameManager.Positions AddBridge(float x, int index)
+    private IngameManager.Positions AddBridge(float x, int index, SceneObject door)
     {
         var (left, right) = (AddRail(x, -1), AddRail(x, 1));
         var (leftBurst, rightBurst) = (AddBurst(x - BallSize), AddBurst(x + BallSize));
 
         // Rivals are kept out of the next bridge, where they would lodge on their way to this one, until this one falls.
-        var door = index + 1 < _from.Departures.Length
-            ? AddGuide(_from.Departures[index + 1] - GuideOpening / 2, _from.Departures[index + 1] + GuideOpening / 2)
-            : null;
+        var nextBridgesGuide = index + 1 < _from.Departures.Length ? ShutGuideOpening(_from.Departures[index + 1], float.PositiveInfinity) : null;
 
-        // The checker is met only by a ball whose weight is on the far side, and before that ball leaves the rail trigger.
-        var checker = AddPaint("End checker", Span(x, _to.Near + 2, _to.Near + 5, 3), isChecker: true);
-        var trigger = AddPaint("Rail trigger", Span(x, _from.Far + 1.5f, _to.Near + 1.2f), isChecker: false);
+        var wholeWay = Span(x, (_crossing.RailsBegin, _crossing.Arrived));
+        var lane = _root.AddVolume("Lane", wholeWay).Add(new BridgeLane());
+
+        // Wide and down to the floor, for a ball that turns as it lands.
+        var landing = Span(x, (_crossing.Arrived, _crossing.CheckerEnds), CheckerWidthShare);
+        var checker = AddPaint("End checker", landing with { Min = landing.Min with { Y = _to.Top } }, isChecker: true);
+        var trigger = AddPaint("Rail trigger", wholeWay, isChecker: false);
         trigger.Checker = checker.Checker = checker;
-        _root.AddVolume("Arming", Span(x, _from.Far + 2, _from.Far + 3)).Add(new ActivateSlide { Rail = trigger, Checker = checker });
-        _root.AddVolume("Ride", Span(x, _from.Far + 1.5f, _to.Near - 1.5f), Tags.Rail);
-        if (!_endsOnPad)
-            _root.AddVolume("Gate", Span(x, _to.Near - 2.5f, _to.Near - 1.5f)).Add(new GetOnNewStage());
+        _root.AddVolume("Arming", Span(x, _crossing.Arming)).Add(new ActivateSlide { Rail = trigger, Checker = checker });
+        _root.AddVolume("Ride", Span(x, (_crossing.RailsBegin, _crossing.RideVolumeEnds)), Tags.Rail);
+        if (!_crossing.EndsOnPad)
+            _root.AddVolume("Gate", Span(x, _crossing.Gate), waitsForCentre: true).Add(new GetOnNewStage());
 
-        AddRamp(x);
         AddSigns(x);
         return new IngameManager.Positions(
-            _root.AddChild("Boarding point", new Vector3(x, _from.Top + BallSize / 4, _from.Far + BoardingPoint)),
-            _root.AddChild("Ride's end", new Vector3(x, _to.Top, _to.Near + (_endsOnPad ? RideOntoPad : RideOntoStage))),
+            _root.AddChild("Boarding point", new Vector3(x, _from.Top + BallSize / 4, _crossing.BoardingPoint)),
+            _root.AddChild("Ride's end", new Vector3(x, _to.Top, _crossing.RivalsRideEnds)),
             index);
 
-        RailPaint AddPaint(string name, Bounds box, bool isChecker) => _root.AddVolume(name, box, isOn: false).Add(new RailPaint
+        RailPaint AddPaint(string name, Bounds box, bool isChecker) => _root.AddVolume(name, box, isOn: false, waitsForCentre: isChecker).Add(new RailPaint
         {
             Rail1 = left,
             Rail2 = right,
             checker = isChecker,
             FX = leftBurst,
             FX2 = rightBurst,
-            stage = _stage + 1,
+            stage = _crossing.Stage + 1,
             index = index,
-            Fog = door,
+            Fog = nextBridgesGuide,
+            Door = door,
+            Lane = isChecker ? lane : null,
         });
     }
 
     /// <summary>The space that a ball on the bridge passes through between two z.</summary>
-    private Bounds Span(float x, float fromZ, float toZ, float widthShare = 1) =>
-        new(new(x - widthShare * RailOffset, _from.Top - RailOffset, fromZ), new(x + widthShare * RailOffset, _from.Top + VolumeHeight, toZ));
+    private Bounds Span(float x, (float From, float To) z, float widthShare = 1) =>
+        new(new(x - widthShare * RailOffset, _from.Top - RailOffset, z.From), new(x + widthShare * RailOffset, _from.Top + VolumeHeight, z.To));
 
     private MeshView AddRail(float x, int side)
     {
@@ -117,6 +150,15 @@ internal sealed class BridgeBuilder
         rail.Add(new RigidBody { IsKinematic = true, DropsThroughEverything = true, ReleaseSpin = new Vector3(-0.25f + 0.1f * side, 0.15f * side, 0) });
         rail.Add(new CapsuleHull(Course.RailRadius, Course.BridgeLength + Overhang) { Friction = Fittings.Grip });
         rail.Add(new SparkSlide { SparkFX = _root.AddEffect("Sparks", Effects.Sparks) });
+
+        // A rival that a knock throws this far turns back for its boarding point, and would lodge on the rim between the rails' ends.
+        if (_crossing.EndsOnPad)
+        {
+            var stub = _root.AddChild("Rail past the rim", rail.Position with { Z = _to.Near + RivalsOverhang / 2 });
+            stub.LocalRotation = Fittings.Flat;
+            stub.Add(new CapsuleHull(Course.RailRadius, RivalsOverhang) { Meets = Rivals });
+        }
+
         return rail.Add(new MeshView(RailMesh, Materials.Rail()));
     }
 

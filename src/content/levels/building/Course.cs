@@ -35,6 +35,7 @@ public sealed class Course
 
         var padCentre = new Vector3((arrivals.Min() + arrivals.Max()) / 2, 0, near + PadDepth / 2);
         Pad = new Platform(padCentre, new Vector2(arrivals.Max() - arrivals.Min() + 2 * PadMargin, PadDepth), arrivals, []);
+        Crossings = [.. Stages.Select((from, index) => new Crossing(index, from, Stages.ElementAtOrDefault(index + 1) ?? Pad, EndsOnPad: from == Stages[^1]))];
     }
 
     public Level Level { get; }
@@ -42,11 +43,16 @@ public sealed class Course
     public List<Platform> Stages { get; } = [];
     public Platform Pad { get; }
 
+    /// <summary>One after each stage.</summary>
+    public Crossing[] Crossings { get; }
+
     /// <summary>The clear width between the rails that leave a stage.</summary>
     public static float Gap(int stage) => GapShare * RequiredSizes[stage];
 
     /// <summary>A ball's mass on arriving at a stage: a shade over what got it there.</summary>
-    public static float BaseMass(int stage) => stage == 0 ? 1 : MathF.Pow(RequiredSizes[stage - 1], 3) * 1.01f;
+    public static float BaseMass(int stage) => stage == 0 ? 1 : MassOf(RequiredSizes[stage - 1]) * 1.01f;
+
+    public static float MassOf(float size) => MathF.Pow(size, 3);
 
     // A ball hangs this low between the rails, and would stick at a higher edge.
     private static float StepDown(int stage) => Gap(stage) / 2 + RailRadius;

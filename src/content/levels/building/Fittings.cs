@@ -6,6 +6,9 @@ internal static class Fittings
     /// <summary>The friction of floors and rails. Balls and walls have none, or balls would climb the walls.</summary>
     public const float Grip = 0.6f;
 
+    /// <summary>A ball that fills more than this share of an opening has outgrown it.</summary>
+    public const float TightFit = 0.95f;
+
     /// <summary>Lays a card flat, its top towards +z.</summary>
     public static readonly Quaternion Flat = Rotations.FromDegrees(90, 0, 0);
 
@@ -23,16 +26,17 @@ internal static class Fittings
             return sign;
         }
 
-        public SceneObject AddVolume(string name, Bounds box, string tag = "", bool isOn = true)
+        public SceneObject AddVolume(string name, Bounds box, string tag = "", bool isOn = true, bool waitsForCentre = false)
         {
             var volume = parent.AddChild(name, box.Centre);
             volume.Tag = tag;
-            volume.Add(new BoxHull(box.Size) { IsTrigger = true, Enabled = isOn });
+            volume.Add(new BoxHull(box.Size) { IsTrigger = true, Enabled = isOn, WaitsForCentre = waitsForCentre });
             return volume;
         }
 
-        public SceneObject AddBarrier(string name, Bounds box, LayerSet? stops = null) =>
-            parent.AddChild(name, box.Centre).Add(new BoxHull(box.Size) { Meets = stops ?? LayerSet.All }).Owner;
+        /// <param name="passingSize">A ball that has grown to this size passes through; swelling from a knock does not count.</param>
+        public SceneObject AddBarrier(string name, Bounds box, LayerSet? stops = null, float passingSize = float.PositiveInfinity) =>
+            parent.AddChild(name, box.Centre).Add(new BoxHull(box.Size) { Meets = stops ?? LayerSet.All, GivesWayAtMass = Course.MassOf(passingSize) }).Owner;
     }
 
     /// <summary>What is left of a span when openings of one width are cut out around the given middles.</summary>

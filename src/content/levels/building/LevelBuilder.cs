@@ -20,7 +20,7 @@ public static class LevelBuilder
         root.Add(new LevelRoot());
 
         var stages = course.Stages.Select((_, index) => StageBuilder.Build(root.AddChild($"Stage {index + 1}"), course, index)).ToArray();
-        var bridges = course.Stages.Select((_, index) => BridgeBuilder.Build(root.AddChild($"Crossing {index + 1}"), course, index)).ToArray();
+        var bridges = course.Crossings.Select(crossing => BridgeBuilder.Build(root.AddChild($"Crossing {crossing.Stage + 1}"), crossing, level.Theme)).ToArray();
         PadBuilder.Build(root.AddChild("Finish"), course);
         SurroundingsBuilder.Build(root.AddChild("Surroundings"), course);
 

@@ -3,8 +3,8 @@ namespace Tarnvale.Content.Levels;
 /// <summary>A stage: its platform and walls, its volume, its obstacles, and each ball's spawn points and cannon.</summary>
 internal static class StageBuilder
 {
-    /// <summary>How far the volume reaches back over the arriving rails: past the gates, which must find a ball on its new stage.</summary>
-    private const float VolumeLead = 4.5f;
+    // A ball that slips off the rails in their last few units still counts as over.
+    private const float VolumeDepth = 1;
 
     private const float VolumeHeight = 8;
     private const float PieceHeight = 0.85f;
@@ -19,8 +19,9 @@ internal static class StageBuilder
         var ground = PlatformBuilder.Build(root, stage, theme, Materials.Floor(theme.Tile));
         ground.Tag = Tags.Floor;
         WallBuilder.Build(root, stage, plan.Walls, theme, Course.RequiredSizes[index]);
-        var space = new Bounds(new(stage.Left, stage.Top, stage.Near - VolumeLead), new(stage.Right, stage.Top + VolumeHeight, stage.Far));
-        root.AddVolume("Volume", space, VolumeTags[index]);
+        var begins = index == 0 ? stage.Near : course.Crossings[index - 1].NextStageBegins;
+        var space = new Bounds(new(stage.Left, stage.Top - VolumeDepth, begins), new(stage.Right, stage.Top + VolumeHeight, stage.Far));
+        root.AddVolume("Volume", space, VolumeTags[index], waitsForCentre: true);
 
         foreach (var obstacle in plan.Obstacles)
             ObstacleBuilder.Build(root, obstacle, stage.At(obstacle.Spot), theme);

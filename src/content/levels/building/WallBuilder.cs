@@ -11,7 +11,10 @@ internal static class WallBuilder
     private const float KerbHeight = 0.9f;
     private const float BlockLength = 2.6f;
 
-    /// <param name="ballSize">Openings let a ball of twice this size through.</param>
+    // More than can be collected in ten minutes, which no race lasts.
+    private const float LargestBall = 8;
+
+    /// <param name="ballSize">Openings are twice this size. A ball that has outgrown them rolls over the kerb beside them.</param>
     public static void Build(SceneObject root, Platform platform, Edges edges, Theme theme, float ballSize, float height = KerbHeight)
     {
         var model = new MeshBuilder();
@@ -29,16 +32,24 @@ internal static class WallBuilder
         {
             var left = platform.Left + (edges.HasFlag(Edges.Left) ? Thickness : 0);
             var right = platform.Right - (edges.HasFlag(Edges.Right) ? Thickness : 0);
+            foreach (var (from, to) in Fittings.Between(left, right, bridges, LargestBall))
+                root.AddBarrier("Wall", Box(new(from, z), new(to, z + Thickness), StoppingHeight));
+
             foreach (var (from, to) in Fittings.Between(left, right, bridges, 2 * ballSize))
-                AddWall(new(from, z), new(to, z + Thickness));
+            {
+                var (min, max) = (new Vector2(from, z), new Vector2(to, z + Thickness));
+                root.AddBarrier("Kerb", Box(min, max, height));
+                AddWall(min, max, passingSize: Fittings.TightFit * 2 * ballSize);
+            }
         }
 
-        void AddWall(Vector2 min, Vector2 max)
+        void AddWall(Vector2 min, Vector2 max, float passingSize = float.PositiveInfinity)
         {
-            var wall = new Bounds(new(min.X, platform.Top, min.Y), new(max.X, platform.Top + height, max.Y));
-            root.AddBarrier("Wall", wall with { Max = wall.Max with { Y = platform.Top + StoppingHeight } });
-            AddBlocks(model, wall, theme);
+            root.AddBarrier("Wall", Box(min, max, StoppingHeight), passingSize: passingSize);
+            AddBlocks(model, Box(min, max, height), theme);
         }
+
+        Bounds Box(Vector2 min, Vector2 max, float tall) => new(new(min.X, platform.Top, min.Y), new(max.X, platform.Top + tall, max.Y));
     }
 
     /// <summary>Fills a wall's box with blocks of two colours by turns.</summary>

@@ -36,6 +36,12 @@ public sealed class RailPaint : Component
     /// <summary>Deactivated when the player has crossed.</summary>
     public SceneObject? Fog { get; init; }
 
+    /// <summary>Activated when the player has crossed, so that it cannot end up before the fallen bridge.</summary>
+    public SceneObject? Door { get; init; }
+
+    /// <summary>On the end checker, which rivals arm too: it ignores a player who has not come along this lane.</summary>
+    public BridgeLane? Lane { get; init; }
+
     public bool HasFallen => !Rail1.Owner.Get<RigidBody>().IsKinematic;
 
     public void Arm() => SetArmed(!HasFallen);
@@ -87,7 +93,7 @@ public sealed class RailPaint : Component
         }
     }
 
-    private bool Concerns(SceneObject other) => other.IsBall && !HasFallen;
+    private bool Concerns(SceneObject other) => other.IsBall && !HasFallen && !(other.IsPlayerBall && Lane is { CarriesPlayer: false });
 
     private void SetArmed(bool armed) => Enabled = Owner.Get<Collider>().Enabled = armed;
 
@@ -124,6 +130,7 @@ public sealed class RailPaint : Component
             routes.RemoveAt(found);
 
         Fog?.Deactivate();
+        Door?.Activate();
         foreach (var rail in (MeshView[])[Rail1, Rail2])
         {
             rail.Owner.Get<RigidBody>().IsKinematic = false;
