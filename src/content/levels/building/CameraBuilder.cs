@@ -7,6 +7,8 @@ internal static class CameraBuilder
 
     private const float FollowPitch = 52;
     private const float FirstFollowDistance = 15;
+    private const float WonDistancePerWidth = 1.7f;
+    private const float LeastWonDistance = 37;
 
     public static void Build(SceneObject root, Course course, SceneObject player, SceneObject fallAnchor)
     {
@@ -24,6 +26,9 @@ internal static class CameraBuilder
             SmoothTime = 0.12f,
             LowestAim = 0,
         };
+
+        // The pad and its banner fit across an upright window, and between the win panel's ribbon and button.
+        var wonDistance = Math.Max(WonDistancePerWidth * course.Pad.Size.X, LeastWonDistance);
         root.Add(new CameraSystem
         {
             Vcams =
@@ -32,7 +37,7 @@ internal static class CameraBuilder
                 Add("Follow", FollowPitch, following, blendTime: 0.7f),
                 Add("Spare", FollowPitch, new CameraFraming { Target = player, Distance = 30 }),
                 Add("Fall", pitch: 80, new CameraFraming { Target = fallAnchor, Distance = 20 }, blendTime: 0.5f),
-                Add("Won", pitch: 54, new CameraFraming { Target = player, Distance = 18, Offset = new Vector3(0, 0, 2.5f), LowestAim = 0 }),
+                Add("Won", pitch: 54, new CameraFraming { Target = pad, Distance = wonDistance, Offset = new Vector3(0, 0, 4) }),
                 Add("Lost", pitch: 50, new CameraFraming { Target = pad, Distance = 32, Offset = new Vector3(0, 0, 4) }, blendTime: 1.3f),
             ],
         });
