@@ -1,4 +1,5 @@
 using Tarnvale.Content;
+using Tarnvale.Content.Models;
 
 namespace Tarnvale.Tests.Window;
 
@@ -20,24 +21,48 @@ public sealed class RacePictureTests
     private static Camera Camera => World.Current.Scenery.MainCamera!;
 
     [WindowFact]
-    public void A_whole_race_is_seen_as_it_is_played()
+    public void A_whole_race_is_seen_as_it_is_played() => WatchRace("race", asGraphicsCard: false);
+
+    [WindowFact]
+    public void A_whole_race_is_seen_on_a_graphics_card() => WatchRace("card", asGraphicsCard: true);
+
+    [WindowFact]
+    public void On_a_graphics_card_foam_lies_along_the_shore_and_not_around_things_above_the_sea()
+    {
+        using var run = GameRun.AtLevel(Level);
+        using var viewer = new Viewer(run.World, asGraphicsCard: true);
+        var overSea = GameRun.Race.Stage1[0].startingPos.Position;
+        Begin(run).PlayUntil(() => GameRun.Race.Player.Position.Z > overSea.Z);
+        var sea = viewer.Draw();
+
+        var dark = run.Create("Dark ball", overSea with { X = 0 });
+        dark.Add(new MeshView(new MeshBuilder().Ball(1, Colour.Black, 8).Build(), Materials.Matte()));
+        var (picture, around) = (viewer.Draw().Save("card-sea"), Patch(dark.Position, 1.5f));
+        Assert.InRange(picture.ShareUnlike(sea, around), 0.1f, 1);
+        Assert.Equal(0, picture.ShareLighterThan(sea, around));
+
+        Camera.KeepsDepthTexture = false;
+        Assert.InRange(picture.ShareLighterThan(viewer.Draw(), OpenView), 0.01f, 1);
+    }
+
+    private static void WatchRace(string name, bool asGraphicsCard)
     {
         using var run = GameRun.AtLevel(Level, WinningSeed());
-        using var viewer = new Viewer(run.World);
-        var player = Begin(run, () => AssertRacersAreSeen(viewer.Draw().Save("race-1-waiting"), run));
+        using var viewer = new Viewer(run.World, asGraphicsCard);
+        var player = Begin(run, () => AssertRacersAreSeen(viewer.Draw().Save($"{name}-1-waiting"), run));
 
         var firstSize = GameRun.Player.newScale;
         player.PlayUntil(() => GameRun.Player.newScale > firstSize);
         AssertFloorIsPatterned(viewer);
-        AssertBallIsSeen(viewer.Draw().Save("race-2-collecting"), GameRun.Player);
+        AssertBallIsSeen(viewer.Draw().Save($"{name}-2-collecting"), GameRun.Player);
 
         var bridges = run.World.Scenes.FindAll<RailPaint>();
         player.PlayUntil(() => bridges.Exists(IsHalfPaintedByPlayer));
-        AssertRailsArePainted(viewer.Draw().Save("race-3-bridge"), bridges.Find(IsHalfPaintedByPlayer)!);
+        AssertRailsArePainted(viewer.Draw().Save($"{name}-3-bridge"), bridges.Find(IsHalfPaintedByPlayer)!);
 
         player.PlayUntil(() => GameRun.Race.HasResult);
         run.Until(() => run.Offers("Next level"));
-        var end = viewer.Draw().Save("race-4-won");
+        var end = viewer.Draw().Save($"{name}-4-won");
         AssertBallIsSeen(end, GameRun.Player);
         Assert.InRange(end.ShareOf(Palette.Violet, Screenshot.Around(run.PlaceOf("Next level"), 30)), 0.4f, 1);
     }

@@ -36,6 +36,10 @@ public sealed class Screenshot(byte[] pixels, Size size)
     /// <summary>The share of an area that looks different in the other picture.</summary>
     public float ShareUnlike(Screenshot other, Rect area) => Share(area, place => Vector3.Distance(At(place), other.At(place)) > SameColour);
 
+    /// <summary>The share of an area that has more of some colour than in the other picture.</summary>
+    public float ShareLighterThan(Screenshot other, Rect area) =>
+        Share(area, place => Vector3.GreaterThanAny(At(place) - other.At(place), new Vector3(SameColour)));
+
     public Screenshot Save(string name)
     {
         Directory.CreateDirectory(Folder);

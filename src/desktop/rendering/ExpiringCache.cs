@@ -27,4 +27,10 @@ internal sealed class ExpiringCache<TKey, TValue>(Func<TKey, TValue> create, Act
 
         _used.Clear();
     }
+
+    public void ReleaseAll()
+    {
+        _used.Clear();
+        Sweep();
+    }
 }

@@ -7,7 +7,8 @@ internal sealed class Gpu
 {
     private readonly Dictionary<string, ShaderProgram> _shaders = [];
     private readonly ExpiringCache<Mesh, GpuMesh> _meshes;
-    private readonly ExpiringCache<TextureKey, uint> _textures;
+    private readonly ExpiringCache<TextureKey, uint> _sceneTextures;
+    private readonly ExpiringCache<TextureKey, uint> _interfaceTextures;
     private readonly uint _frameValues;
     private ShaderProgram? _shaderInUse;
 
@@ -16,8 +17,13 @@ internal sealed class Gpu
         Gl = gl;
         Quads = new QuadBatch(gl);
         _meshes = new(mesh => new GpuMesh(gl).Load(mesh.Vertices, mesh.Triangles, BufferUsageARB.StaticDraw), mesh => mesh.Release());
-        _textures = new(key => key.Upload(gl), gl.DeleteTexture);
+        _sceneTextures = new(key => key.Upload(gl), gl.DeleteTexture);
+        _interfaceTextures = new(key => key.Upload(gl), gl.DeleteTexture);
         _frameValues = gl.GenBuffer();
+
+        // Storage first: a slot is not promised to follow its buffer's later size.
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, _frameValues);
+        BeginPass(default);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _frameValues);
     }
 
@@ -40,11 +46,18 @@ internal sealed class Gpu
     /// <summary>Readies the shader that <see cref="Quads"/> are drawn with.</summary>
     public void UseQuads() => Use("decal").Place(Matrix4x4.Identity, Colour.White);
 
-    public void Bind(TextureKey texture) => Gl.BindTexture(TextureTarget.Texture2D, _textures[texture]);
+    public void Bind(TextureKey texture) =>
+        Gl.BindTexture(TextureTarget.Texture2D, (texture.IsInScene ? _sceneTextures : _interfaceTextures)[texture]);
 
     public void Draw(Mesh mesh) => _meshes[mesh].Draw();
 
     public void SweepMeshes() => _meshes.Sweep();
 
-    public void SweepTextures() => _textures.Sweep();
+    public void SweepTextures()
+    {
+        _sceneTextures.Sweep();
+        _interfaceTextures.Sweep();
+    }
+
+    public void ReleaseInterfaceTextures() => _interfaceTextures.ReleaseAll();
 }

@@ -14,6 +14,7 @@ public sealed class Renderer
     private readonly ScenePass _scene;
     private readonly UiPass _ui;
     private Scene? _newestScene;
+    private Size _pixels;
     private int _frames;
 
     public Renderer(GL gl)
@@ -36,12 +37,22 @@ public sealed class Renderer
     {
         _gl.Viewport(pixels);
         _target.Begin(pixels);
+        if (pixels != _pixels)
+            ReleaseOldSize(pixels);
         if (world.Scenery.MainCamera is { } camera)
             _scene.Draw(world, camera);
         _target.CopyToWindow();
 
         _ui.Draw(world, pixels);
         ReleaseUnused(world);
+    }
+
+    // The interface is painted anew for every size of the window, and a drag goes through hundreds.
+    private void ReleaseOldSize(Size pixels)
+    {
+        _pixels = pixels;
+        _gpu.ReleaseInterfaceTextures();
+        NativeHeap.ReturnFreePages();
     }
 
     // Meshes come and go with their level. Pictures are shared and dear to paint, so they are kept for a while.

@@ -3,6 +3,9 @@ out vec4 result;
 
 uniform sampler2D depthTexture;
 
+const float deep = 99.0;
+const float clearlyAbove = -0.25;
+
 void main()
 {
     vec3 sight = place - eye;
@@ -11,7 +14,10 @@ void main()
     // How far below the surface the solid thing seen through it lies.
     float stored = texelFetch(depthTexture, ivec2(gl_FragCoord.xy), 0).r;
     float behind = nearPlane * farPlane / (farPlane - stored * (farPlane - nearPlane));
-    float depth = mix(99.0, -sight.y * (behind * gl_FragCoord.w - 1.0), hasDepthTexture);
+    float seen = -sight.y * (behind * gl_FragCoord.w - 1.0);
+
+    // With multisampling, the depth at a silhouette may be that of the thing in front, high above the water: no shore.
+    float depth = mix(deep, seen, hasDepthTexture * step(clearlyAbove, seen));
 
     float swell = sin(place.x * 0.42 + time * 0.7 + 1.6 * sin(place.z * 0.23 - time * 0.4));
     float ripple = sin(place.z * 1.15 + swell * 1.5 + time * 1.1);
