@@ -26,4 +26,4 @@ for tool in xvfb-run xdotool; do
     command -v "$tool" >/dev/null || { echo "Please install Xvfb, xdotool and Mesa: $tool is missing." >&2; exit 1; }
 done
 
-exec env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1400x1100x24 -noreset' "${run_tests[@]}"
+exec xvfb-run --auto-servernum --server-args='-screen 0 1400x1100x24 -noreset' "${run_tests[@]}"

@@ -24,7 +24,6 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["XDG_DATA_HOME"] = home, ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_FORMAT"] = "F32", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundPath },
         };
-        start.Environment.Remove("WAYLAND_DISPLAY");
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
 
