@@ -6,13 +6,18 @@ namespace Tarnvale.Desktop;
 
 internal static class Program
 {
-    private static string SettingsPath => Path.Combine(
+    private static string DataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "TarnvaleRollers",
-        "settings.json");
+        "TarnvaleRollers");
+
+    private static string SettingsPath => Path.Combine(DataFolder, "settings.json");
 
     private static int Main()
     {
+        using var onlyCopy = OnlyCopy.Claim(DataFolder);
+        if (onlyCopy is null)
+            return Refuse("it is already running.");
+
         try
         {
             Play();
@@ -20,9 +25,14 @@ internal static class Program
         }
         catch (DisplayException failure)
         {
-            Console.Error.WriteLine($"{GameWindow.Title} cannot start: {failure.Message}");
-            return 1;
+            return Refuse(failure.Message);
         }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{GameWindow.Title} cannot start: {reason}");
+        return 1;
     }
 
     private static void Play()

@@ -47,6 +47,32 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(1, game.Said("No audio device"));
     }
 
+    [WindowFact]
+    public void A_second_copy_is_refused_until_the_first_is_gone_even_if_that_is_killed()
+    {
+        using (var first = new GameProcess(_home))
+        {
+            first.Until(() => Loads(first, level: 0) == 1);
+            AssertRefusal("already running");
+        }
+
+        using var next = new GameProcess(_home);
+        next.Until(() => Loads(next, level: 0) == 1);
+    }
+
+    [WindowFact]
+    public void With_a_folder_that_cannot_be_written_it_says_so_once_and_plays_on()
+    {
+        // A file in the folder's place stops even the superuser.
+        File.WriteAllText(Path.Combine(_home, "TarnvaleRollers"), "");
+        using var game = new GameProcess(_home);
+        var visitor = new Visitor(game);
+        game.Until(() => Loads(game, level: 0) == 1);
+        Close(game, visitor);
+
+        Assert.Equal(1, game.Said("Progress cannot be saved"));
+    }
+
     private static int Loads(GameProcess game, int level) => game.Said($"Level: {LevelCatalogue.Scenes[level].Name}");
 
     private static void Close(GameProcess game, Visitor visitor)
