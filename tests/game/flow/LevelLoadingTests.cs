@@ -64,12 +64,17 @@ public sealed class LevelLoadingTests
     public void A_load_that_outlasts_the_loaders_second_is_announced_once(LevelTypes levelType)
     {
         using var run = new TinyGame { LevelType = levelType }.Boot();
-        var (loads, finishes) = (Record(EventTypes.LevelLoaded), Record(EventTypes.LoadSceneFinish));
+        var loads = Record(EventTypes.LevelLoaded);
+        EventRunner.LoadSceneStart(false);
+        run.Until(() => loads.Count == 1);
+        var raised = Ui.MenuSteps.Record(EventTypes.LevelLoaded, EventTypes.LoadSceneFinish);
+
+        // A load takes one frame, so it outlasts the second only if it is asked for in the frame in which that runs out.
         TimeManager.SetTime(TwoSecondsAFrame);
+        Schedule.After(0, run.Find<LevelLoader>().levelManager.LoadLevel);
+        run.UntilLoaded();
 
-        run.Restart();
-
-        Assert.Equal((1, 1), (loads.Count, finishes.Count));
+        Assert.Equal([EventTypes.LevelLoaded, EventTypes.LoadSceneFinish], raised);
     }
 
     [Fact]

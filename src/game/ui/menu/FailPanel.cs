@@ -10,9 +10,5 @@ public sealed class FailPanel : PanelManager
         levelText.Text = $"Level {StoredProgress.Level + 1}";
     }
 
-    public void HandleRestartButton()
-    {
-        Disappear();
-        EventRunner.LoadSceneStart(false);
-    }
+    public void HandleRestartButton() => MainManager.Instance.MenuManager.LeaveResult(this, isWon: false);
 }

@@ -11,6 +11,7 @@ public sealed class MenuManager : Component
     private bool youWin;
     private bool gameOver;
     private bool isInitialized;
+    private bool hasNewResult;
     private int? resultDelayId;
 
     public required GamePanel gamePanel { private get; init; }
@@ -86,9 +87,25 @@ public sealed class MenuManager : Component
         loadingPanel.Disappear();
     }
 
+    /// <summary>What a result panel's button does. While its request would be ignored, the panel stays: it is the only way on.</summary>
+    public void LeaveResult(PanelManager panel, bool isWon)
+    {
+        if (IsLoading)
+            return;
+
+        panel.Disappear();
+        EventRunner.LoadSceneStart(isWon);
+    }
+
     public IEnumerable<Wait> PostLevelRestart()
     {
+        hasNewResult = false;
         yield return Wait.RealSeconds(PanelResetDelay);
+
+        // The next level is over already, and its panel must stay.
+        if (hasNewResult)
+            yield break;
+
         failPanel.Disappear();
         successPanel.Disappear();
         gamePanel.Appear(null);
@@ -96,6 +113,7 @@ public sealed class MenuManager : Component
 
     private void ShowResult(PanelManager panel, float delay)
     {
+        hasNewResult = true;
         gamePanel.settingsButton.Deactivate();
         var id = Delayer.Delay(delay, () =>
         {

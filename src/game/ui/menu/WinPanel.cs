@@ -12,9 +12,5 @@ public sealed class WinPanel : PanelManager
         levelText.Text = $"Level {MainManager.Instance.MenuManager.GamePanel.LevelNumber}";
     }
 
-    public void HandleNextLevel()
-    {
-        Disappear();
-        EventRunner.LoadSceneStart(true);
-    }
+    public void HandleNextLevel() => MainManager.Instance.MenuManager.LeaveResult(this, isWon: true);
 }

@@ -12,9 +12,11 @@ public sealed class IncrementText : Component
     public void SetValue(float from, float to)
     {
         incrementTween?.Cancel();
-        incrementTween = Tween.Value(from, to, duration, number => myText.Text = $"{before}{(int)number}{after}")
-            .Eased(ease)
-            .OnRealTime()
-            .EndsWith(this);
+
+        // The tween's first step is already past the start.
+        Show(from);
+        incrementTween = Tween.Value(from, to, duration, Show).Eased(ease).OnRealTime().EndsWith(this);
     }
+
+    private void Show(float number) => myText.Text = $"{before}{(int)number}{after}";
 }

@@ -30,6 +30,23 @@ public sealed class FaceTests : SmallRace
     }
 
     [Fact]
+    public void A_face_opens_by_turning_to_the_viewer_and_keeps_changing_its_expression()
+    {
+        var face = Race.bfc;
+        Assert.Equal(1, Math.Abs(Quaternion.Dot(Rotations.FromDegrees(0, 270, -60), face.Owner.Rotation)), 0.001);
+
+        List<(Picture? Eyebrows, Picture? Mouth)> seen = [];
+        for (var second = 0; second < 60; second++)
+        {
+            Run.Pass(1);
+            seen.Add((face.EyeB.Material.Texture, face.Smile.Material.Texture));
+        }
+
+        Assert.InRange(seen.DistinctBy(expression => expression.Eyebrows).Count(), 2, face.Eyebrow.Length);
+        Assert.InRange(seen.DistinctBy(expression => expression.Mouth).Count(), 2, face.Mouth.Length);
+    }
+
+    [Fact]
     public void In_a_pause_closed_eyes_open_and_stay_open()
     {
         var face = Race.bfc;

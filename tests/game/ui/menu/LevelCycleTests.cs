@@ -194,5 +194,48 @@ public sealed class LevelCycleTests
         Assert.Equal(hinted, !GameRun.Main.MenuManager.GamePanel.Joystick.IsRunning);
     }
 
+    [Theory]
+    [InlineData(ControllerType.Tap)]
+    [InlineData(ControllerType.HorizontalSwerve)]
+    public void Each_controller_has_its_own_hint(ControllerType controller)
+    {
+        using var run = GameRun.AtLevel(recipe: WithResultDelay(1, controller));
+        var owner = run.Create("Tutorial");
+        owner.Add(new UiGroup());
+        SceneObject[] hints = [.. Enum.GetNames<ControllerType>().Skip(1).Select(name => owner.AddChild(name))];
+        foreach (var hint in hints)
+            hint.Deactivate();
+
+        owner.Add(new TutorialPanel { appearTime = 1, disappearTime = 1, tutorialPanels = hints }).Initialize();
+
+        Assert.Equal(controller.ToString(), Assert.Single(hints, hint => hint.IsSwitchedOn).Name);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_result_that_comes_while_the_level_is_still_loading_leaves_a_way_on(bool won, bool isFirstLoad)
+    {
+        using var run = new GameRun(WithResultDelay(0, ControllerType.None));
+        var button = won ? "Next level" : "Try again";
+        if (!isFirstLoad)
+        {
+            run.UntilReady();
+            EventRunner.LoadSceneStart(false);
+            run.Until(() => IngameManager.Instance is not { IsRacing: true });
+        }
+
+        run.Until(() => IngameManager.Instance is { IsRacing: true });
+        Raise(won);
+        run.Use(button);
+        Assert.True(GameRun.Main.MenuManager.IsLoading);
+        run.UntilReady();
+        run.Pass(1);
+
+        run.Use(button);
+        run.UntilReloaded();
+    }
+
     private static void Raise(bool won) => GameRun.Main.EventManager.InvokeEvent(won ? EventTypes.LevelSuccess : EventTypes.LevelFail);
 }

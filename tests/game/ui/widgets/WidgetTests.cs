@@ -44,6 +44,9 @@ public sealed class WidgetTests : IDisposable
         }
 
         Assert.Equal("<-2><-1><0><0><0><1><2><3>", string.Concat(shown));
+
+        count.SetValue(10, 0);
+        Assert.Equal("<10>", text.Text);
     }
 
     [Fact]
