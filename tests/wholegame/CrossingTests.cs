@@ -120,6 +120,8 @@ public sealed class CrossingTests
 
                 Assert.True(Player.stage == stage && Place.Z < hand.After(stage).Near, $"Size {size} got from x = {x} on stage {stage} to {Place}.");
             }
+
+            Assert.Equal(0, hand.Run.Find<FinishController>().cdplayer);
         }
     }
 

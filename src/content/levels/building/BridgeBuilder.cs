@@ -10,7 +10,9 @@ internal sealed class BridgeBuilder
     private const float CheckerWidthShare = 3;
     private const float GuideOpeningShare = 1.6f;
     private const float SieveDegrees = 45;
-    private const float SieveThickness = 2;
+
+    // As thick as stays under the next stage's floor, so that a ball that swells from a knock is not squeezed out on top.
+    private const float SieveThickness = 6;
 
     // Rounding must not stop a rival that is just big enough.
     private const float AlmostBigEnough = 0.9999f;
@@ -20,6 +22,7 @@ internal sealed class BridgeBuilder
 
     private static readonly LayerSet Rivals = LayerSet.Of(Layers.Rival);
     private static readonly LayerSet Player = LayerSet.Of(Layers.Player);
+    private static readonly LayerSet Balls = new(Rivals.Bits | Player.Bits);
 
     private static readonly Mesh RailMesh = new MeshBuilder()
         .Box(new Vector3(2 * ShownRadius, Course.BridgeLength + 2 * Overhang, 2 * ShownRadius), ShownRadius, Colour.White, 3)
@@ -59,7 +62,7 @@ internal sealed class BridgeBuilder
     {
         var sieve = _root.AddChild("Sieve", _from.Centre with { Z = _crossing.Sieve });
         sieve.LocalRotation = Rotations.FromDegrees(SieveDegrees, 0, 0);
-        sieve.AddBarrier("Roof", new Bounds(new(-OutOfReach, 0, -OutOfReach), new(OutOfReach, SieveThickness, OutOfReach)), passingSize: Gap);
+        sieve.AddBarrier("Roof", new Bounds(new(-OutOfReach, 0, -OutOfReach), new(OutOfReach, SieveThickness, OutOfReach)), Balls, passingSize: Gap);
     }
 
     /// <summary>For the player, all that lies before the door is solid; around the pad, where a knock can throw it high, so is all the rest.</summary>

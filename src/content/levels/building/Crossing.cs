@@ -20,8 +20,9 @@ public sealed record Crossing(int Stage, Platform From, Platform To, bool EndsOn
     /// <summary>
     /// Here a ball that is too small for the rails is turned down into the water, however it came so far.
     /// A dash flies farther than a bridge is long, so distance alone cannot keep such a ball from all that follows.
+    /// It is so early that the ball sinks past the pad's foot: a touch on the pad's side counts as holding it.
     /// </summary>
-    public float Sieve => (From.Far + To.Near) / 2;
+    public float Sieve => From.Far + 7;
 
     /// <summary>
     /// Shuts behind the player when a bridge falls. It stands before the next stage's volume, so whoever is shut out
