@@ -137,6 +137,10 @@ public sealed class CrossingTests
         foreach (var (stage, size, bridge) in tries)
         {
             using var hand = Started(level);
+
+            // As after a rival has been through, so that the ball arrives at its full size.
+            foreach (var gate in hand.Run.World.Scenes.FindAll<GetOnNewStage>())
+                gate.Owner.Get<Collider>().Enabled = false;
             Cross(hand, stage, hand.Course.Stages[stage].Departures[bridge], size);
 
             Assert.True(stage == hand.LastStage ? hand.IsOnPad : Player.stage == stage + 1, $"Size {size} got from stage {stage} to {Place}.");

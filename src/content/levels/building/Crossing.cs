@@ -25,8 +25,8 @@ public sealed record Crossing(int Stage, Platform From, Platform To, bool EndsOn
     public float Sieve => From.Far + 7;
 
     /// <summary>
-    /// Shuts behind the player when a bridge falls. It stands before the next stage's volume, so whoever is shut out
-    /// respawns beyond it. The pad has no volume and no respawn, so there the door closes the rim itself.
+    /// Shuts behind the player when a bridge falls. It stands before the next stage's volume, which holds the end checker,
+    /// so the player also respawns beyond it. The pad has no volume and no respawn, so there the door closes the rim itself.
     /// </summary>
     public float Door => EndsOnPad ? To.Near : Sieve;
 
@@ -40,9 +40,8 @@ public sealed record Crossing(int Stage, Platform From, Platform To, bool EndsOn
     public float RideVolumeEnds => To.Near - 1.5f;
 
     /// <summary>
-    /// The end checker begins where a ball has its weight on the far side (on the pad, beyond the rim)
-    /// and is through the door. The rail trigger and the lane end here too: they feel
-    /// a ball's whole body, so it meets the checker before it leaves them.
+    /// The end checker begins where a ball has its weight on the far side (on the pad, beyond the rim) and is through the door.
+    /// The rail trigger and the lane end here too: they feel a ball's whole body, so it meets the checker before it leaves them.
     /// </summary>
     public float Arrived => To.Near + 1.1f + (EndsOnPad ? WallBuilder.Thickness : 0);
 
