@@ -63,6 +63,10 @@ internal sealed class BridgeBuilder
         var sieve = _root.AddChild("Sieve", _from.Centre with { Z = _crossing.Sieve });
         sieve.LocalRotation = Rotations.FromDegrees(SieveDegrees, 0, 0);
         sieve.AddBarrier("Roof", new Bounds(new(-OutOfReach, 0, -OutOfReach), new(OutOfReach, SieveThickness, OutOfReach)), Balls, passingSize: Gap);
+
+        // A rival that is thrown high during an earlier ride would be carried on, and come down on top of the roof.
+        var above = new Bounds(new(-OutOfReach, _from.Top + WallBuilder.StoppingHeight, -OutOfReach), new(OutOfReach, OutOfReach, _crossing.Sieve));
+        _root.AddBarrier("Ceiling", above, Balls, passingSize: Gap);
     }
 
     /// <summary>For the player, all that lies before the door is solid; around the pad, where a knock can throw it high, so is all the rest.</summary>
