@@ -11,9 +11,9 @@ public sealed class AwkwardPlayer : IDisposable
     private readonly float _reach;
 
     /// <summary>The level waits for its first touch.</summary>
-    public AwkwardPlayer(int level, int seed = 1)
+    public AwkwardPlayer(int level)
     {
-        Run = GameRun.AtLevel(level, seed);
+        Run = GameRun.AtLevel(level);
         Course = new Course(LevelCatalogue.Levels[level - 1].Describe());
         _reach = Run.Find<StickWidget>().Radius;
         Subscribe.ForRun(EventTypes.PlayerFall, _ => Falls++);
@@ -30,7 +30,7 @@ public sealed class AwkwardPlayer : IDisposable
     public bool IsOnPad => Place.Z > Course.Pad.Near && Run.Find<FinishController>().cdplayer > 0;
 
     /// <summary>Where the bridges out of a stage lead.</summary>
-    public Platform After(int stage) => Course.Stages.ElementAtOrDefault(stage + 1) ?? Course.Pad;
+    public Platform After(int stage) => Course.Crossings[stage].To;
 
     /// <summary>Stands a ball on a stage, a little short of its far edge, as if it had grown and rolled there.</summary>
     public void PutAtEdge(BallMovement ball, int stage, float x, float size, float runUp = 1.5f)

@@ -1,4 +1,5 @@
 using Tarnvale.Content.Levels;
+using Tarnvale.Tests.Game.Ui;
 
 namespace Tarnvale.Tests.WholeGame;
 
@@ -193,8 +194,7 @@ public sealed class CrossingTests
         using var hand = new AwkwardPlayer(level: 10);
         var oldRace = GameRun.Race;
         hand.Run.Click("Settings");
-        hand.Run.Until(() => hand.Run.Offers("Restart"));
-        hand.Run.Click("Restart");
+        hand.Run.Use("Restart");
         hand.Run.Until(() => oldRace.IsDestroyed && IngameManager.Instance is not null);
         hand.Run.Pass(0.2f);
 

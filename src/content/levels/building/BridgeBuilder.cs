@@ -1,6 +1,6 @@
 namespace Tarnvale.Content.Levels;
 
-/// <summary>The bridges out of one stage, with their triggers, gates and signs, and the unseen walls that keep balls to them.</summary>
+/// <summary>The bridges out of one stage, with their triggers, gates and signs, and the unseen walls that line rivals up.</summary>
 internal sealed class BridgeBuilder
 {
     private const float Overhang = 0.4f;
@@ -9,20 +9,11 @@ internal sealed class BridgeBuilder
     private const float VolumeHeight = 6;
     private const float CheckerWidthShare = 3;
     private const float GuideOpeningShare = 1.6f;
-    private const float SieveDegrees = 45;
-
-    // As thick as stays under the next stage's floor, so that a ball that swells from a knock is not squeezed out on top.
-    private const float SieveThickness = 6;
 
     // Rounding must not stop a rival that is just big enough.
     private const float AlmostBigEnough = 0.9999f;
 
-    // No knock sends a ball this far.
-    private const float OutOfReach = 500;
-
     private static readonly LayerSet Rivals = LayerSet.Of(Layers.Rival);
-    private static readonly LayerSet Player = LayerSet.Of(Layers.Player);
-    private static readonly LayerSet Balls = new(Rivals.Bits | Player.Bits);
 
     private static readonly Mesh RailMesh = new MeshBuilder()
         .Box(new Vector3(2 * ShownRadius, Course.BridgeLength + 2 * Overhang, 2 * ShownRadius), ShownRadius, Colour.White, 3)
@@ -52,38 +43,9 @@ internal sealed class BridgeBuilder
     {
         var builder = new BridgeBuilder(root, crossing, theme);
         builder.AddGuideWall();
-        builder.AddSieve();
-        var door = builder.AddDoor();
+        CrossingGuards.AddSieve(root, crossing);
+        var door = CrossingGuards.AddDoor(root, crossing);
         return [.. crossing.From.Departures.Select((x, index) => builder.AddBridge(x, index, door))];
-    }
-
-    /// <summary>A roof that slopes into the water, and is there only for a ball that the rails would not carry.</summary>
-    private void AddSieve()
-    {
-        var sieve = _root.AddChild("Sieve", _from.Centre with { Z = _crossing.Sieve });
-        sieve.LocalRotation = Rotations.FromDegrees(SieveDegrees, 0, 0);
-        sieve.AddBarrier("Roof", new Bounds(new(-OutOfReach, 0, -OutOfReach), new(OutOfReach, SieveThickness, OutOfReach)), Balls, passingSize: Gap);
-
-        // A rival that is thrown high during an earlier ride would be carried on, and come down on top of the roof.
-        var above = new Bounds(new(-OutOfReach, _from.Top + WallBuilder.StoppingHeight, -OutOfReach), new(OutOfReach, OutOfReach, _crossing.Sieve));
-        _root.AddBarrier("Ceiling", above, Balls, passingSize: Gap);
-    }
-
-    /// <summary>For the player, all that lies before the door is solid; around the pad, where a knock can throw it high, so is all the rest.</summary>
-    private SceneObject AddDoor()
-    {
-        var door = _root.AddChild("Door");
-        door.Deactivate();
-        var (min, max) = (_to.Centre - new Vector3(OutOfReach), _to.Centre + new Vector3(OutOfReach));
-        door.AddBarrier("Before", new Bounds(min, max with { Z = _crossing.Door }), Player);
-        if (_crossing.EndsOnPad)
-        {
-            door.AddBarrier("Beyond", new Bounds(min with { Z = _to.Far }, max), Player);
-            door.AddBarrier("Left", new Bounds(min, max with { X = _to.Left }), Player);
-            door.AddBarrier("Right", new Bounds(min with { X = _to.Right }, max), Player);
-        }
-
-        return door;
     }
 
     private void AddGuideWall()
